@@ -1,0 +1,11 @@
+namespace Windsock.Content.Scenes;
+
+/// <summary>The game's scenes and named templates.</summary>
+public static class GameScenes
+{
+    /// <summary>Makes every scene and resource known to the running runtime.</summary>
+    public static void Register()
+    {
+        Scene.Register(new SceneDefinition("Menu", MenuScene.Build));
+    }
+}

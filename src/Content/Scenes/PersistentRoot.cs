@@ -1,0 +1,23 @@
+namespace Windsock.Content.Scenes;
+
+/// <summary>The object that carries the app-wide managers through every scene.</summary>
+public static class PersistentRoot
+{
+    /// <summary>Gives a scene its start-up component and, unless the managers already exist, the managers.</summary>
+    public static void AddTo(SceneObject scene, Config.SceneEnum kind)
+    {
+        scene.Child("StartUp").Add(new StartUp { Scene = kind });
+        if (!DontDestroy.Instance.IsPresent())
+            AddManagers(scene.Child("Managers"));
+    }
+
+    private static void AddManagers(SceneObject root)
+    {
+        root.Add(new DontDestroy());
+        root.Add(new MasterManager
+        {
+            AltitudeRayHitLayerMask = Layers.Mask(Layers.Default, Layers.Water, Layers.Roads, Layers.LargeObjects, Layers.Parking),
+        });
+        root.Add(new FirebaseManager { uniqueGameIdentifier = App.Identifier });
+    }
+}

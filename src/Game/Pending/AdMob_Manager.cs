@@ -1,0 +1,10 @@
+namespace Windsock.Game.Ads;
+
+public sealed class AdMob_Manager : Component
+{
+    public static AdMob_Manager? instance;
+    public static event Action OnRewardAdFailedToShow { add { } remove { } }
+    public static event Action OnAdMobReady { add { } remove { } }
+    public void LoadInterstitialAd(bool displayImmediately, bool useWaitScreen) { }
+    public void LoadRewardInterstitialAd(bool displayImmediately, int slot) { }
+}

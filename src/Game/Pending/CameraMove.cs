@@ -1,0 +1,6 @@
+namespace Windsock.Game.Flight;
+
+public sealed class CameraMove : Component
+{
+    public SceneObject? target;
+}

@@ -1,0 +1,5 @@
+namespace Windsock.Game.Flight;
+
+public sealed class ControlSettings : Component
+{
+}

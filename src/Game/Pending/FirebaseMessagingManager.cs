@@ -1,0 +1,5 @@
+namespace Windsock.Game.Online;
+
+public sealed class FirebaseMessagingManager : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace Windsock.Game.CrossPromo;
+
+public sealed class IAS_Manager : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace Windsock.Game.Missions;
+
+public sealed class ManageMission : Component
+{
+}

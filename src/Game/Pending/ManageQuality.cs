@@ -1,0 +1,5 @@
+namespace Windsock.Game.World;
+
+public sealed class ManageQuality : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace Windsock.Game.Menus;
+
+public sealed class RatePopupScreenBehaviour : Component
+{
+}

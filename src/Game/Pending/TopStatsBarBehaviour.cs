@@ -1,0 +1,6 @@
+namespace Windsock.Game.Menus;
+
+public sealed class TopStatsBarBehaviour : Component
+{
+    public void SetFields() { }
+}

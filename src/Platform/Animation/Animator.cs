@@ -1,0 +1,3 @@
+namespace Windsock.Platform.Animation;
+
+public sealed class Animator : Component;

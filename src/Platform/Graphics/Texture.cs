@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Windsock.Platform.Graphics;
+
+/// <summary>
+/// A picture of <see cref="Color.Packed"/> pixels with straight alpha. The first row is the top one, and so is v = 0.
+/// Its pixels are made when they are first asked for, so a run without a window rarely pays for them.
+/// </summary>
+public sealed class Texture
+{
+    private readonly Lazy<uint[]> _pixels;
+
+    /// <param name="width">Pixels across.</param>
+    /// <param name="height">Pixels down.</param>
+    /// <param name="fill">Writes the pixels; without it they are transparent.</param>
+    public Texture(int width, int height, Action<uint[]>? fill = null)
+    {
+        (Width, Height) = (width, height);
+        _pixels = new Lazy<uint[]>(() =>
+        {
+            uint[] pixels = new uint[width * height];
+            fill?.Invoke(pixels);
+            return pixels;
+        });
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public uint[] Pixels => _pixels.Value;
+
+    /// <summary>Tiles beyond 0..1 instead of stretching its edge.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Rises with every change, so that the renderer knows when to upload again.</summary>
+    public int Version { get; private set; }
+
+    private SKImageInfo Layout => LayoutOf(Width, Height);
+
+    /// <summary>A texture drawn with anti-aliased vector art.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> draw) => new(width, height, pixels =>
+    {
+        using var surface = SKSurface.Create(LayoutOf(width, height).WithAlphaType(SKAlphaType.Premul));
+        draw(surface.Canvas);
+        unsafe
+        {
+            fixed (uint* target = pixels)
+                surface.ReadPixels(LayoutOf(width, height), (nint)target, width * sizeof(uint), 0, 0);
+        }
+    });
+
+    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
+    public void MarkChanged() => Version++;
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpeg(int quality = 90) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    private static SKImageInfo LayoutOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private unsafe byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        fixed (uint* source = Pixels)
+        {
+            using var pixmap = new SKPixmap(Layout, (nint)source);
+            using SKData data = pixmap.Encode(format, quality) ?? throw new InvalidOperationException("The picture cannot be encoded.");
+            return data.ToArray();
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Windsock.Platform.Input;
+
+/// <summary>The named axes, each -1..1, fed by the keyboard and the game pad.</summary>
+public static class Axes
+{
+    public static float Horizontal => State.Steering.X;
+    public static float Vertical => State.Steering.Y;
+
+    /// <summary>The pad's right stick.</summary>
+    public static Vector2 Look => new(Pad(PadAxis.RightX), Pad(PadAxis.RightY));
+
+    /// <summary>The stand-in accelerometer in units of gravity: a device lying on its back, tilted by the steering axes.</summary>
+    public static Vector3 Acceleration => new(Horizontal * 0.32f, Vertical * 0.23f, -1f);
+
+    private static InputState State => Runtime.Current.Input;
+
+    /// <summary>One of the pad's axes, less its dead zone.</summary>
+    public static float Pad(PadAxis axis) => State.Read(axis);
+}

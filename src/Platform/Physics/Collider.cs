@@ -1,0 +1,3 @@
+namespace Windsock.Platform.Physics;
+
+public abstract class Collider : Component;

@@ -1,0 +1,3 @@
+namespace Windsock.Platform.Physics;
+
+public readonly struct Contact;

@@ -1,0 +1,8 @@
+namespace Windsock.Platform.Physics;
+
+public sealed class PhysicsWorld : IDisposable
+{
+    public void Dispose() { }
+
+    internal void Step() { }
+}

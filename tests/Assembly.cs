@@ -1,0 +1,2 @@
+// A process runs one game at a time.
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
