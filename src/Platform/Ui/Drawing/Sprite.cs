@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace Windsock.Platform.Ui;
+
+/// <summary>Vector art for an <see cref="Image"/>. It is painted at the size it is shown at, and only once it is shown.</summary>
+/// <param name="width">The width of the coordinates that <paramref name="draw"/> uses.</param>
+/// <param name="height">Their height; y runs down.</param>
+/// <param name="draw">Paints the art.</param>
+public sealed class Sprite(float width, float height, Action<SKCanvas> draw)
+{
+    public Vector2 Size { get; } = new(width, height);
+
+    /// <summary>Above 0, a frame this many units wide keeps its size while the middle stretches.</summary>
+    public float Border { get; init; }
+
+    /// <summary>Paints the art, also as a part of another sprite or of a texture.</summary>
+    public void Draw(SKCanvas canvas) => draw(canvas);
+}

@@ -1,0 +1,8 @@
+namespace Windsock.Platform.Ui;
+
+public enum FontWeight : byte
+{
+    Normal,
+    SemiBold,
+    Bold,
+}
