@@ -7,7 +7,7 @@ public sealed class AnalyticsTests : IOnlineServices
     public bool VerboseLogging { private get; set; }
     public IInstallationIds? Installations => null;
 
-    public void CheckDependencies(Action<DependencyStatus> done) => _answer = done;
+    void IOnlineServices.CheckDependencies(Action<DependencyStatus> done) => _answer = done;
 
     [Fact]
     public void Early_calls_are_cleaned_and_sent_in_order_after_the_services_own()
