@@ -111,8 +111,8 @@ public sealed partial class SceneObject(string name = "") : SceneElement
             return;
 
         Active = false;
-        Dismantle();
         Detach();
+        Dismantle();
         Parent = null;
     }
 
