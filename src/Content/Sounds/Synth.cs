@@ -72,8 +72,10 @@ internal sealed partial class Synth
             phase = (phase + frequency / Rate) % 1.0;
             float sum = 0f;
             float weight = 1f;
+
+            // The harmonics start out of step with each other; in step they would add up to one sharp edge.
             for (int k = 1; k <= harmonics && k * frequency < Rate / 2f; k++, weight *= brightness)
-                sum += weight * MathF.Sin(MathF.Tau * k * (float)phase);
+                sum += weight * MathF.Sin(MathF.Tau * k * (float)phase + k * (k - 1));
             return sum * level(time);
         }
     }
