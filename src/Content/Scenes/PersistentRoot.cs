@@ -1,12 +1,16 @@
+using Windsock.Content.Screens;
+using Windsock.Content.Sounds;
+
 namespace Windsock.Content.Scenes;
 
 /// <summary>The object that carries the app-wide managers through every scene.</summary>
 public static class PersistentRoot
 {
-    /// <summary>Gives a scene its start-up component and, unless the managers already exist, the managers.</summary>
+    /// <summary>Gives a scene its start-up component, its message box and, unless the managers already exist, the managers.</summary>
     public static void AddTo(SceneObject scene, Config.SceneEnum kind)
     {
         scene.Child("StartUp").Add(new StartUp { Scene = kind });
+        MessageBox.AddTo(scene);
         if (!DontDestroy.Instance.IsPresent())
             AddManagers(scene.Child("Managers"));
     }
@@ -18,6 +22,8 @@ public static class PersistentRoot
         {
             AltitudeRayHitLayerMask = Layers.Mask(Layers.Default, Layers.Water, Layers.Roads, Layers.LargeObjects, Layers.Parking),
         });
+        root.Child("Click").Add(new AudioSource { Clip = SoundBank.Click }).Owner.Add(new AudioClic());
+        WaitOverlay.AddTo(root);
         root.Add(new FirebaseManager { uniqueGameIdentifier = App.Identifier });
     }
 }

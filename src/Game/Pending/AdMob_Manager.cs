@@ -7,4 +7,9 @@ public sealed class AdMob_Manager : Component
     public static event Action OnAdMobReady { add { } remove { } }
     public void LoadInterstitialAd(bool displayImmediately, bool useWaitScreen) { }
     public void LoadRewardInterstitialAd(bool displayImmediately, int slot) { }
+    public int activeBannerRefId;
+    public bool[] bannerWantedVisible = new bool[2];
+    public void HideBannerAd(bool isOverlay) { }
+    public void ShowBannerAd(int bannerRefId, bool force) { }
+    public void ShowInterstitialAd(bool useWaitScreen, int slot) { }
 }

@@ -13,6 +13,9 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw)
     /// <summary>Above 0, a frame this many units wide keeps its size while the middle stretches.</summary>
     public float Border { get; init; }
 
+    /// <summary>The longest side it is ever painted at; beyond that it is stretched.</summary>
+    public int MaxPixels { get; init; } = 1536;
+
     /// <summary>Paints the art, also as a part of another sprite or of a texture.</summary>
     public void Draw(SKCanvas canvas) => draw(canvas);
 }

@@ -5,7 +5,6 @@ namespace Windsock.Platform.Ui;
 /// <summary>Turns canvases into a <see cref="UiDrawList"/>. Graphics draw through it in their own object's space.</summary>
 internal sealed partial class UiPainter
 {
-    private const int LargestSprite = 1536;
     private const float LargestGlyph = 320f;
 
     private static readonly Sprite Solid = new(1f, 1f, canvas => canvas.Clear(SKColors.White));
@@ -51,7 +50,7 @@ internal sealed partial class UiPainter
         Vector2 pixels = Vector2.Max(Vector2.Round(box.Size * _resolution), Vector2.One);
         if (_isExact)
             box = Rect.FromCorners(Snap(box.Min), Snap(box.Min) + pixels / _resolution);
-        AtlasEntry entry = _atlas.Sprite(sprite, PaintedLength(pixels.X), PaintedLength(pixels.Y), _style.Greyed);
+        AtlasEntry entry = _atlas.Sprite(sprite, PaintedLength(sprite, pixels.X), PaintedLength(sprite, pixels.Y), _style.Greyed);
         DrawQuad(entry.Texture, box, entry.Uv, color);
     }
 
@@ -87,8 +86,8 @@ internal sealed partial class UiPainter
     }
 
     /// <summary>Large sprites are painted in steps of size, so that one that grows is not painted anew in every frame.</summary>
-    private static int PaintedLength(float pixels) =>
-        pixels <= 256f ? (int)pixels : Math.Min((int)MathF.Ceiling(pixels / 64f) * 64, LargestSprite);
+    private static int PaintedLength(Sprite sprite, float pixels) =>
+        Math.Min(pixels <= 256f ? (int)pixels : (int)MathF.Ceiling(pixels / 64f) * 64, sprite.MaxPixels);
 
     private Rect Snap(Rect box) => Rect.FromCorners(Snap(box.Min), Snap(box.Max));
 

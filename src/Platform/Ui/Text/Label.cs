@@ -37,12 +37,13 @@ public sealed partial class Label : Graphic
     /// <summary>A dark halo, for text that stands on the scenery instead of a panel.</summary>
     public bool HasShadow { get; set; }
 
-    /// <summary>The rectangle takes the width of the unwrapped text.</summary>
+    /// <summary>The rectangle takes the width of the text, up to <see cref="MaxWidth"/>.</summary>
     public bool FitsWidth { get; set; }
 
     /// <summary>The rectangle takes the height of the text, up to <see cref="MaxHeight"/>.</summary>
     public bool FitsHeight { get; set; }
 
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
     public float MaxHeight { get; set; } = float.PositiveInfinity;
 
     /// <summary>The text as the player reads it, without its tags.</summary>
@@ -54,7 +55,7 @@ public sealed partial class Label : Graphic
     /// <summary>The text does not fit even at its smallest.</summary>
     public bool Overflows => !Fits(TextSize, Room);
 
-    private Vector2 Room => new(FitsWidth ? float.PositiveInfinity : Rect.Size.X, FitsHeight ? MaxHeight : Rect.Size.Y);
+    private Vector2 Room => new(FitsWidth ? MaxWidth : Rect.Size.X, FitsHeight ? MaxHeight : Rect.Size.Y);
 
     /// <summary>The id of the link under a screen position, or null.</summary>
     public string? LinkAt(Vector2 screenPosition)

@@ -1,0 +1,16 @@
+namespace Windsock.Content.Screens.Kit;
+
+/// <summary>The order in which canvases lie on each other.</summary>
+public static class SortOrders
+{
+    public const int Controls = 10;
+    public const int Hud = 20;
+    public const int Screens = 30;
+    public const int Dialogs = 50;
+    public const int Banner = 70;
+    public const int MessageBox = 80;
+    public const int WaitOverlay = 90;
+
+    /// <summary>What the device itself would show: full-screen adverts, toasts, the text prompt.</summary>
+    public const int Device = 100;
+}
