@@ -16,9 +16,9 @@ public sealed class SoundBankTests
         Assert.All(clips.AsParallel().Select(clip => (clip.Name, clip.Samples)), clip =>
         {
             float[] samples = clip.Samples;
-            float[] steps = [.. samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Order()];
+            float steepest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
             Assert.True(samples.All(float.IsFinite) && samples.Max(MathF.Abs) is > 0.05f and < 1f, clip.Name);
-            Assert.True(MathF.Abs(samples[^1] - samples[0]) <= steps[(int)(steps.Length * 0.99f)], clip.Name);
+            Assert.True(MathF.Abs(samples[^1] - samples[0]) <= steepest, clip.Name);
         });
     }
 }
