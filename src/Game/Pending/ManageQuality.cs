@@ -2,4 +2,5 @@ namespace Windsock.Game.World;
 
 public sealed class ManageQuality : Component
 {
+    public void SetQuality(int quality) { }
 }

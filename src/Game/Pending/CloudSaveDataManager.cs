@@ -1,0 +1,8 @@
+namespace Windsock.Game.Online;
+
+public sealed class CloudSaveDataManager : Component
+{
+    public static CloudSaveDataManager? Instance;
+    public void CloseAllUI() { }
+    public void OnClickAccountAsk() { }
+}

@@ -1,0 +1,7 @@
+namespace Windsock.Game.CrossPromo;
+
+public enum IASAdSize
+{
+    Square = 1,
+    Tall = 2,
+}

@@ -1,0 +1,7 @@
+namespace Windsock.Game.Menus;
+
+public sealed class RatingPopupManager : Component
+{
+    public static void OpenMoreGamesLink() { }
+    public static void OpenRateLinkURL() { }
+}

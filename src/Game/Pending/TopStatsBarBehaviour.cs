@@ -1,6 +1,0 @@
-namespace Windsock.Game.Menus;
-
-public sealed class TopStatsBarBehaviour : Component
-{
-    public void SetFields() { }
-}
