@@ -39,7 +39,15 @@ public sealed class Camera : Component
     public Color? Background { get; set; }
 
     /// <summary>A texture to draw into instead of the window.</summary>
-    public Texture? Target { get; set; }
+    public Texture? Target
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.IsDrawnInto = true;
+        }
+    }
 
     private Vector2 ViewSize => Target is null ? App.Display.Size : new Vector2(Target.Width, Target.Height);
 

@@ -20,6 +20,9 @@ public sealed class HeightMap(float size, int cells)
     /// <summary>The height of the grid point in that column (eastwards) and row (northwards).</summary>
     public ref float this[int column, int row] => ref _heights[row * (cells + 1) + column];
 
+    /// <summary>Every height, row by row from the south.</summary>
+    public ReadOnlySpan<float> All => _heights;
+
     /// <summary>The x of a column, or the z of a row.</summary>
     public float Coordinate(int index) => index * CellSize - size / 2f;
 

@@ -43,6 +43,9 @@ public sealed record Material
     /// <summary>Strength of the sun's highlight, 0..1.</summary>
     public float Gloss { get; init; }
 
+    /// <summary>Where the alpha of an opaque material is low, it glows like a lit window at night.</summary>
+    public bool HasWindows { get; init; }
+
     public bool DoubleSided { get; init; }
 
     /// <summary>For surfaces that lie on others: 1 (roads) wins over the ground, 2 (markings) over 1, and so on.</summary>

@@ -31,6 +31,12 @@ public sealed class Texture
     /// <summary>Tiles beyond 0..1 instead of stretching its edge.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>Keeps smaller copies for drawing it small. Off suits a picture that changes often and is drawn at its own size.</summary>
+    public bool Mipmapped { get; set; } = true;
+
+    /// <summary>It is a camera's <see cref="Camera.Target"/>: what is drawn with it is that camera's view, not its pixels.</summary>
+    public bool IsDrawnInto { get; internal set; }
+
     /// <summary>Rises with every change, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 

@@ -1,0 +1,10 @@
+namespace Windsock.Desktop.Rendering.Gpu;
+
+/// <summary>What the device needs of a cache in order to empty it.</summary>
+internal interface IGpuCache
+{
+    int Count { get; }
+
+    /// <summary>Frees whatever was not asked for since the last sweep.</summary>
+    void Sweep();
+}
