@@ -58,8 +58,11 @@ public sealed class Renderer : IDisposable
 
         DrawWindowCameras();
         _cameras.Clear();
+        _ui.Prepare(Runtime.Current.Ui.BuildDrawList());
+        if (Camera.Main is { } main)
+            _ui.DrawSigns(main);
         _window.Resolve();
-        _ui.Draw(Runtime.Current.Ui, App.Display.Size);
+        _ui.DrawOverlay();
         _window.CopyTo(framebuffer: 0);
     }
 

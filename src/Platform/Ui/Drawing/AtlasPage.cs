@@ -13,7 +13,7 @@ internal sealed class AtlasPage(int width, int height)
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
     private int _usedHeight;
 
-    public Texture Texture { get; } = new(width, height);
+    public Texture Texture { get; } = new(width, height) { Mipmapped = false };
 
     /// <summary>Paints a picture into free room and returns its texture coordinates, or null when the page is full.</summary>
     public Rect? Add(int across, int down, Action<SKCanvas> draw)
