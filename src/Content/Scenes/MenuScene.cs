@@ -1,3 +1,8 @@
+using Windsock.Content.Screens;
+using Windsock.Content.Screens.Kit;
+using Windsock.Content.Screens.Menu;
+using Windsock.Content.Sounds;
+
 namespace Windsock.Content.Scenes;
 
 /// <summary>The first scene: the main menu.</summary>
@@ -6,5 +11,19 @@ public static class MenuScene
     public static void Build(SceneObject scene)
     {
         PersistentRoot.AddTo(scene, Config.SceneEnum.Garage);
+
+        SceneObject controller = scene.Child("Menu");
+        controller.Add(new AudioSource { Clip = SoundBank.MenuTune, Loop = true, Volume = 0.6f });
+        Menu46 menu = controller.Add(new Menu46());
+        MenuBackdrop.AddTo(scene, menu);
+
+        SceneObject canvas = menu.MainScreen = scene.Canvas("Screens", SortOrders.Screens);
+        menu.uiMenu = MainMenuScreen.Build(canvas, menu);
+        menu.uiOption = OptionsScreen.Build(canvas, () => menu.SelectUi("Menu"));
+        QuitScreen.AddTo(canvas, menu);
+        LoadingScreen.AddTo(canvas, menu);
+
+        PersonalisationInteraction consent = controller.Add(new PersonalisationInteraction { mainMenuScreen = menu.uiMenu });
+        consent.personalisationScreen = ConsentScreen.Build(canvas, consent.PersonalisationContinueClick);
     }
 }

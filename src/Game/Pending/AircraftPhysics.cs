@@ -2,4 +2,5 @@ namespace Windsock.Game.Flight;
 
 public sealed class AircraftPhysics : Component
 {
+    public int YokeImage;
 }

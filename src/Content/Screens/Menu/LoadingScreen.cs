@@ -1,0 +1,46 @@
+using Windsock.Content.Screens.Kit;
+
+namespace Windsock.Content.Screens.Menu;
+
+/// <summary>Shows a tip while the world is prepared, then the button that enters it.</summary>
+public static class LoadingScreen
+{
+    private const float BarSeconds = 1.5f;
+
+    private static readonly string[] Tips =
+    [
+        "Walk to a <color=#FBCF40>mission marker</color> to choose an aircraft and take off.",
+        "There are <color=#FBCF40>96 stars</color> hidden on the island. Some can only be reached from the air.",
+        "Short <color=#FBCF40>taps</color> on the arrow keys steer gently. Your passengers will thank you.",
+        "Every airport has a <color=#FBCF40>car</color> parked nearby. Press <color=#FBCF40>F</color> to get in.",
+        "Winning a mission with <color=#FBCF40>three stars</color> pays half as much again.",
+        "Press <color=#FBCF40>M</color> for the map and <color=#FBCF40>C</color> to change the view.",
+    ];
+
+    public static void AddTo(SceneObject canvas, Menu46 menu)
+    {
+        SceneObject screen = menu.uiLoading = canvas.Box("Loading screen").Hidden();
+        screen.Image("Shade", Shapes.FadeUp, Theme.Ink.WithAlpha(0.9f)).Spanning(Anchor.BottomLeft, new Vector2(1f, 0.6f));
+        menu.uiLoadingTopBar = StatsBar.AddTo(screen);
+        menu.BtHome = screen.IconButton("Home", Icons.Home, menu.OnClickPlayAbort)
+            .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, Theme.ButtonHeight, Theme.ButtonHeight).Owner;
+        menu.BtHome.KeyCap(Key.Escape);
+
+        SceneObject tip = menu.uiLoading2 = screen.Panel("Tip").At(Anchor.Bottom, 0f, 190f, 760f, 104f);
+        tip.Icon(Icons.Bulb, color: Theme.Accent).At(Anchor.Left, 26f, 0f, 44f, 44f);
+        tip.Label("", 22f, Anchor.Left).Inset(92f, 12f, 28f, 12f).Owner.Add(new TipRefresher { Tips = [.. Tips] });
+
+        Image fill = screen.Box("Progress").At(Anchor.Bottom, 0f, 152f, 760f, 14f).ProgressBar();
+        menu.Loading = screen.Title("LOADING", 26f, Anchor.Left).At(Anchor.Bottom, 50f, 52f, 220f, 68f);
+        menu.BtPleasewait = screen.Title("Please wait", 26f).At(Anchor.Bottom, 0f, 52f, 400f, 68f).Owner;
+        menu.BtGo = screen.Button("Play", menu.OnClickPlay, Icons.Play, ButtonStyle.Primary, textSize: 26f).AsMain().Named("Start")
+            .At(Anchor.Bottom, 0f, 52f, 300f, 68f).Owner;
+        screen.Add(new LoadingMissionMenuBehaviour
+        {
+            ContinuButton = menu.BtGo,
+            LoadingFill = fill,
+            LoadingText = menu.Loading,
+            FakeLoadingTime = BarSeconds,
+        });
+    }
+}

@@ -1,0 +1,17 @@
+using Windsock.Content.Screens.Kit;
+
+namespace Windsock.Content.Screens.Menu;
+
+/// <summary>Asks before the game closes.</summary>
+public static class QuitScreen
+{
+    public static void AddTo(SceneObject canvas, Menu46 menu)
+    {
+        menu.uiPub = canvas.Overlay("Quit screen").Hidden();
+        SceneObject dialog = menu.uiQuitSubscreen = menu.uiPub.Dialog("Quit the game?");
+        dialog.Paragraph("Your progress is saved.", color: Theme.Muted);
+        SceneObject buttons = dialog.Row("Buttons", spacing: 16f, Anchor.Bottom).Sized(0f, Theme.ButtonHeight + 10f);
+        buttons.Button("Stay", menu.onClickQuitNo, Icons.Back).Silent().AsBack().Flexible();
+        buttons.Button("Quit", menu.onClickQuitYes, Icons.Power, ButtonStyle.Primary).AsMain().Flexible();
+    }
+}

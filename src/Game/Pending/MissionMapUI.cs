@@ -1,0 +1,6 @@
+namespace Windsock.Game.Missions;
+
+public sealed class MissionMapUI : Component
+{
+    public int MissionId;
+}
