@@ -18,6 +18,7 @@ public static class MenuBackdrop
     {
         SceneObject camera = scene.Child("Camera", CameraPosition).Add(new Camera { FieldOfView = 42f }).Owner;
         camera.LocalEuler = new Vector3(4f, 0f, 0f);
+        scene.Child("Sea").Add(new Sea());
         scene.Model("Isles", Land.Value);
 
         menu.my3DClouds = scene.Model("Clouds", Clouds.Value);
