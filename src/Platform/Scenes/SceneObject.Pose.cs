@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     private WorldPose _world;
     private bool _stale = true;
 
+    /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -133,6 +136,7 @@ public sealed partial class SceneObject
         if (_stale)
             return;
         _stale = true;
+        Moved?.Invoke();
         for (int i = 0; i < _children.Count; i++)
             _children[i].InvalidatePose();
     }

@@ -8,15 +8,22 @@ public sealed class StepBlend : Component
 {
     private Track<Vector3> _position;
     private Track<Quaternion> _rotation;
+    private SceneObject? _parent;
 
     protected override void OnEnable()
     {
-        _position.Reset(Owner.LocalPosition);
-        _rotation.Reset(Owner.LocalRotation);
+        Restart();
         Runtime.Current.Stage.Blender.Add(this);
     }
 
     protected override void OnDisable() => Runtime.Current.Stage.Blender.Remove(this);
+
+    internal override void OnPlacementChanged()
+    {
+        // The earlier pose was measured from another parent.
+        if (Owner.Parent != _parent)
+            Restart();
+    }
 
     internal void BeginStep()
     {
@@ -38,6 +45,13 @@ public sealed class StepBlend : Component
             Owner.LocalPosition = _position.Shown = Vector3.Lerp(_position.Before, _position.After, fraction);
         if (_rotation.Before != _rotation.After)
             Owner.LocalRotation = _rotation.Shown = Quaternion.Slerp(_rotation.Before, _rotation.After, fraction);
+    }
+
+    private void Restart()
+    {
+        _parent = Owner.Parent;
+        _position.Reset(Owner.LocalPosition);
+        _rotation.Reset(Owner.LocalRotation);
     }
 
     private void AcceptChanges()

@@ -1,3 +1,0 @@
-namespace Windsock.Platform.Physics;
-
-public abstract class Collider : Component;
