@@ -17,12 +17,10 @@ public sealed class PhysicsWorld : IDisposable
 
     public PhysicsWorld()
     {
-        // Contacts are found afresh in each step, so none outlives a teleport or a collider that turned into a trigger.
         Solver = new World
         {
             SolveMode = SolveMode.Deterministic,
             AllowDeactivation = false,
-            PersistentContactManifold = false,
             SolverIterations = (10, 4),
             Gravity = Gravity,
         };
@@ -83,6 +81,7 @@ public sealed class PhysicsWorld : IDisposable
 
         Solver.SubstepCount = anyLinked ? SubstepsWithJoints : 1;
         Solver.Step(Clock.FixedDelta, multiThread: false);
+        _contacts.Withdraw();
 
         foreach (Body body in _moving)
             body.EndStep();

@@ -7,6 +7,7 @@ internal sealed class ContactFinder(PhysicsWorld world)
 {
     private readonly Manifold _manifold = new();
     private readonly List<Contact> _begun = [];
+    private readonly List<(ulong, ulong)> _registered = [];
     private HashSet<ulong> _touching = [];
     private HashSet<ulong> _touchedBefore = [];
 
@@ -21,6 +22,18 @@ internal sealed class ContactFinder(PhysicsWorld world)
                     FindFor(body, own);
             }
         }
+    }
+
+    /// <summary>Takes the contacts back, so that none outlives a teleport or a collider that turns into a trigger.</summary>
+    public void Withdraw()
+    {
+        foreach ((ulong first, ulong second) in _registered)
+        {
+            if (world.Solver.GetArbiter(first, second, out Arbiter? arbiter))
+                world.Solver.Remove(arbiter);
+        }
+
+        _registered.Clear();
     }
 
     public void Report()
@@ -74,7 +87,10 @@ internal sealed class ContactFinder(PhysicsWorld world)
             (Vector3 point, Vector3 normal, float gap) = _manifold.Points[i];
             ulong ownKey = (ulong)ownId << 32 | (uint)own.RigidBodyId << 4 | (uint)(i / PointsPerKey);
             ulong otherKey = (ulong)otherId << 32 | (uint)other.RigidBodyId;
-            world.Solver.RegisterContact(otherKey, ownKey, other, own, point - normal * gap, point, normal);
+            world.Solver.GetOrCreateArbiter(otherKey, ownKey, other, own, out Arbiter arbiter);
+            if (i % PointsPerKey == 0)
+                _registered.Add((otherKey, ownKey));
+            world.Solver.RegisterContact(arbiter, point - normal * gap, point, normal);
         }
     }
 }
