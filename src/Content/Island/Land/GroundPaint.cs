@@ -1,0 +1,64 @@
+namespace Windsock.Content.Island.Land;
+
+/// <summary>The colours of the ground: meadows, fields, woods, desert, rock, snow and sand.</summary>
+internal static class GroundPaint
+{
+    private const int Pixels = 2048;
+
+    private static readonly Color Meadow = Color.Hex(0x9CC45A), Dune = Color.Hex(0xE6AE6E), RedRock = Color.Hex(0xBE5F3A);
+
+    private static readonly Color[] Crops =
+        [.. new uint[] { 0xDFC760, 0x8DBF4E, 0x6AA545, 0xB7C85A, 0xA88552, 0xE8D47C, 0x7DB651 }.Select(Color.Hex)];
+
+    public static Texture Texture { get; } = Picture(Pixels, ColorAt);
+
+    /// <summary>A picture of the whole map, north up.</summary>
+    public static Texture Picture(int size, Func<Vector2, Color> colorAt) => new(size, size, pixels =>
+    {
+        _ = (IslandGround.Heights, Cover.OpenGround(Vector2.Zero));
+        Parallel.For(0, size, row =>
+        {
+            for (int column = 0; column < size; column++)
+                pixels[row * size + column] = colorAt(new Vector2((column + 0.5f) / size - 0.5f, 0.5f - (row + 0.5f) / size) * Landmarks.MapSize).Packed;
+        });
+    });
+
+    public static Color ColorAt(Vector2 point)
+    {
+        float height = IslandGround.HeightAt(point);
+        float dry = height - IslandGround.WaterLevelAt(point);
+        if (dry < 0f)
+            return Palette.Sand;
+
+        float slope = IslandGround.SlopeAt(point), mottle = Noise.Rough(point, 110f), aridity = Badlands.Aridity(point);
+        Color color = aridity < 1f ? Green(point, height, slope, mottle) : Dune;
+        if (aridity > 0f)
+        {
+            Color strata = RedRock.Shaded(1f + 0.13f * MathF.Sin(height * 0.3f));
+            color = Color.Lerp(color, Color.Lerp(Dune, strata, slope * 1.8f + mottle * 0.2f + (height - 60f) * 0.004f), aridity);
+        }
+
+        return Color.Lerp(Palette.Sand, color, Maths.SmoothStep(1.8f, 2.9f, dry + mottle * 0.3f));
+    }
+
+    private static Color Green(Vector2 point, float height, float slope, float mottle)
+    {
+        Color color = Color.Lerp(Palette.Grass, Meadow, 0.35f + mottle * 0.3f + Noise.At(point, 700f) * 0.3f);
+        if (slope < 0.15f && Cover.IsFarmland(point))
+            color = Color.Lerp(color, Field(point), Maths.SmoothStep(0f, 12f, Cover.OpenGround(point)));
+        color = Color.Lerp(color, Color.Lerp(Palette.Leaves, Palette.Pine, 0.45f + mottle * 0.3f), Cover.Woods(point, height) * 0.85f);
+        float bare = Maths.SmoothStep(0.6f, 0.9f, slope + mottle * 0.12f + height * 0.0009f);
+        color = Color.Lerp(color, Palette.Rock.Shaded(1f + mottle * 0.12f), bare);
+        return Color.Lerp(color, Palette.Snow, Maths.SmoothStep(370f, 410f, height + mottle * 55f - slope * 35f));
+    }
+
+    private static Color Field(Vector2 point)
+    {
+        float v = (point.Y * 0.97f - point.X * 0.24f) / 130f;
+        int row = (int)MathF.Floor(v);
+        float u = (point.X * 0.97f + point.Y * 0.24f) / 190f + Noise.Hash(row, 0);
+        int column = (int)MathF.Floor(u);
+        bool isHedge = u - column < 0.03f || v - row < 0.045f;
+        return isHedge ? Palette.Leaves : Crops[(int)(Noise.Hash(column, row) * Crops.Length)];
+    }
+}

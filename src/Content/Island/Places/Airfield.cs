@@ -1,0 +1,66 @@
+using Windsock.Content.Island.Kit;
+
+namespace Windsock.Content.Island.Places;
+
+/// <summary>An airport's runway, taxiways, apron, lights and buildings.</summary>
+internal static class Airfield
+{
+    private const float TaxiwayWidth = 30f;
+
+    public static Site Plan(Airport airport)
+    {
+        var site = new Site($"{airport.Id} airport");
+        site.Slab.Patch(airport.Runway with { Size = airport.Runway.Size + new Vector2(0f, 2f * Airport.Overrun) }, Palette.Asphalt);
+        site.Slab.Patch(airport.Apron, Palette.Concrete);
+        MarkEnd(site, airport, airport.Start, airport.Heading);
+        MarkEnd(site, airport, airport.End, airport.Heading + 180f);
+        foreach (Stand stand in Stands.All.Where(stand => stand.Airport == airport && !stand.IsWater && stand.Entry != airport.Start))
+        {
+            site.Lane.Strip(stand.Position, stand.Entry, TaxiwayWidth, Palette.Asphalt.Shaded(1.2f));
+            site.Marks.Strip(stand.Position, stand.Entry, 0.5f, Palette.Yellow);
+        }
+
+        AddBuildings(site, airport);
+        return site;
+    }
+
+    /// <summary>The paint and lamps from one threshold to the middle of the runway.</summary>
+    private static void MarkEnd(Site site, Airport airport, Vector3 threshold, float heading) => site.Within(threshold, heading, () =>
+    {
+        float edge = airport.Width / 2f, half = airport.Length / 2f;
+        site.Marks.Number(((int)heading / 10 + 35) % 36 + 1, 62f, 7f, Palette.White);
+        for (float z = 90f; z < half - 20f; z += 40f)
+            site.Marks.Patch(0f, z + 11f, 1f, 22f, Palette.White);
+        foreach (int side in new[] { -1, 1 })
+        {
+            site.Marks.Patch(side * (edge - 1f), half / 2f, 0.9f, half, Palette.White);
+            site.Marks.Patch(side * edge * 0.5f, 170f, 5f, 40f, Palette.White);
+            for (float x = 3f; x < edge - 3f; x += 3.6f)
+            {
+                site.Marks.Patch(side * x, 20f, 1.8f, 30f, Palette.White);
+                site.Lamps.Taper(new Vector3(side * x, 0f, -1f), new Vector2(0.6f), Vector2.Zero, 0.2f, Color.Hex(0x50FF80));
+            }
+
+            for (float z = 0f; z < half; z += 50f)
+                site.Lamps.Taper(new Vector3(side * (edge + 1f), 0f, z), new Vector2(0.7f), Vector2.Zero, 0.7f, Color.Hex(0xFFF0B0));
+        }
+    });
+
+    private static void AddBuildings(Site site, Airport airport)
+    {
+        bool isHub = airport.Bays > 2;
+        float facing = airport.Heading - 90f * airport.Side;
+        Color accent = site.Pick(Palette.Blue, Palette.Teal, Palette.Red, Palette.Orange);
+        site.Within(airport.At(Airport.ApronFar + 18f, airport.ApronStart + 28f), facing, () => site.Hangar(42f, 36f, Palette.Silver));
+        site.Within(airport.At(Airport.ApronFar + 15f, airport.ApronStart + 74f), facing, () => site.Hangar(32f, 30f, accent));
+        site.Within(airport.At(Airport.ApronFar + 10f, airport.ApronStart + 108f), facing, () => site.ControlTower(isHub ? 40f : 18f));
+
+        float from = airport.ApronStart + 125f, to = airport.ApronEnd - 40f;
+        site.Within(airport.At(Airport.ApronFar + 16f, (from + to) / 2f), facing, () =>
+        {
+            var size = new Vector3(to - from, isHub ? 13f : 8.5f, 26f);
+            site.Office(Vector3.Zero, size, airport == Airports.Middle ? Palette.Red : Palette.White);
+            site.Shell.Box(new Vector3(0f, size.Y, 3f), new Vector3(size.X + 4f, 0.8f, size.Z + 9f), accent);
+        });
+    }
+}

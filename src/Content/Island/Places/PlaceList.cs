@@ -1,0 +1,18 @@
+using Windsock.Content.Island.Kit;
+
+namespace Windsock.Content.Island.Places;
+
+/// <summary>The plan of everything that stands on the island.</summary>
+internal static class PlaceList
+{
+    public static IEnumerable<Func<Site>> All =>
+    [
+        .. Each(Airports.All, Airfield.Plan),
+        .. Each([Landmarks.PortJetty, Landmarks.IslandJetty, Landmarks.LakeJetty], Ships.Jetty),
+        .. Each(Roads.All, Highways.Plan),
+        .. Each(Roads.Bridges, Highways.Plan),
+        Ships.Carrier,
+    ];
+
+    private static IEnumerable<Func<Site>> Each<T>(IEnumerable<T> rows, Func<T, Site> plan) => rows.Select<T, Func<Site>>(row => () => plan(row));
+}
