@@ -1,0 +1,91 @@
+namespace Windsock.Tests.Game.Menus;
+
+public sealed class MenuTests : IDisposable
+{
+    private readonly Session _session = new(new SessionOptions
+    {
+        Scene = "Menu",
+        Prepare = _ =>
+        {
+            Scene.Register(new SceneDefinition("FreeFlight", _ => { }));
+            Prefs.SetFloat("MasterVolume", 0.3f);
+        },
+    });
+
+    public MenuTests() => _session.RunUntil(() => Clock.RealTime > 0.1f && _session.CanClick("Play"), 5f);
+
+    private static MessagePopupManager Box => MessagePopupManager.Instance!;
+    private static ClickLockManager Locks => ClickLockManager.Instance!;
+
+    public void Dispose() => _session.Dispose();
+
+    [Fact]
+    public void Back_opens_and_leaves_the_quit_screen_and_aborts_loading()
+    {
+        foreach (var (key, screen) in new[] { (Key.Escape, "Quit"), (Key.Escape, "Menu"), (Key.Enter, "Loading"), (Key.Escape, "Menu") })
+        {
+            _session.Press(key);
+            _session.Run(0.1f);
+            Assert.Equal(("Menu", screen), (Scene.Name, Menu46.Instance!.StepDraw));
+        }
+    }
+
+    [Fact]
+    public void The_world_waits_for_the_second_play()
+    {
+        _session.Click("Play");
+        _session.RunUntil(() => _session.CanClick("Start"), 3f);
+        Assert.Equal("Menu", Scene.Name);
+        _session.Click("Start");
+        _session.RunUntil(() => Scene.Name == "FreeFlight", 1f);
+    }
+
+    [Fact]
+    public void The_saved_volume_applies_and_each_option_is_stored()
+    {
+        Assert.Equal(0.3f, Mixer.Current.Volume);
+        foreach (string control in (string[])["Options", "Tilt", "knots", "Low", "Left-handed", "Invert pitch", "Volume", "Done"])
+        {
+            _session.Click(control);
+            _session.Run(0.2f);
+        }
+
+        string[] keys = ["pad", "MeasurementSystem", "quality", "lefthand", "yaxisinverted", "first_control_change"];
+        Assert.Equal([0, 2, -1, 1, 1, 1], keys.Select(key => Prefs.GetInt(key, 9)));
+        Assert.Equal(0.5f, Prefs.GetFloat("MasterVolume"), 0.01f);
+        Assert.Contains("000.0nm", _session.VisibleTexts);
+    }
+
+    [Fact]
+    public void A_message_comes_while_paused_takes_the_keys_and_may_be_followed_by_another()
+    {
+        Clock.Scale = 0f;
+        Box.ShowMessageDelayed("Sure?", "", () => Assert.Fail("Yes ran."), () => Box.ShowMessage("Second", ""), "Yes", "No", 1f);
+        _session.RunUntil(() => _session.Shows("Sure?"), 1.1f);
+        _session.Press(Key.Escape);
+        Assert.True(_session.Shows("Second"));
+        _session.Press(Key.Enter);
+        Assert.False(Box.Container.Active);
+        Assert.Equal("Menu", Menu46.Instance!.StepDraw);
+    }
+
+    [Fact]
+    public void Locks_stack_block_input_and_offer_a_skip_after_twenty_focused_seconds()
+    {
+        Locks.ShowClickLock("First", true, false, false, false);
+        Locks.ShowClickLock("Second", false, false, false, false);
+        _session.Press(Key.Escape);
+        _session.Press(Key.Enter);
+        Assert.Equal("Menu", Menu46.Instance!.StepDraw);
+
+        _session.Run(15f);
+        _session.Runtime.NotifyFocus(true);
+        _session.Run(15f);
+        Assert.False(_session.CanClick("Skip"));
+        _session.Run(5.1f);
+        _session.Click("Skip");
+        Assert.True(_session.Shows("First"));
+        _session.Click("Skip");
+        Assert.True(_session.CanClick("Play"));
+    }
+}
