@@ -13,6 +13,9 @@ public sealed class MenuChapter : ITourChapter
         foreach (var (width, height) in Sizes)
         {
             using Session session = Session.In("Menu");
+
+            // The tour never enters the world, so it need not wait for it to be prepared.
+            Scene.Register(new SceneDefinition("FreeFlight", _ => { }));
             (App.Display.Width, App.Display.Height) = (width, height);
             Walk(session, screen =>
             {

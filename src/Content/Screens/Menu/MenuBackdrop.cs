@@ -3,6 +3,7 @@ namespace Windsock.Content.Screens.Menu;
 /// <summary>What lies behind the menus: an aircraft over a few islands. It is a small set of its own, so the menu opens at once.</summary>
 public static class MenuBackdrop
 {
+    private static readonly Color CloudShade = Color.Hex(0xD5E3F4);
     private static readonly Vector3 CameraPosition = new(0f, 120f, 0f);
 
     private static readonly (Vector3 Centre, float Radius, float Height)[] Isles =
@@ -21,7 +22,7 @@ public static class MenuBackdrop
         scene.Child("Sea").Add(new Sea());
         scene.Model("Isles", Land.Value);
 
-        menu.my3DClouds = scene.Model("Clouds", Clouds.Value);
+        menu.my3DClouds = scene.Model("Clouds", Clouds.Value, Material.Glowing);
         menu.my3DClouds.Add(Animator.Playing("Drift", new Clip(900f) { Loop = true }
             .Value(turn => menu.my3DClouds.LocalEuler = new Vector3(0f, turn, 0f), (0f, 0f), (1f, 360f))));
         menu.my3DModel = scene.Child("Aircraft", CameraPosition + new Vector3(3.6f, -1.9f, 17f));
@@ -65,7 +66,8 @@ public static class MenuBackdrop
                 for (int puff = -2; puff <= 2; puff++)
                 {
                     float size = (62f - 13f * Math.Abs(puff)) * (0.8f + 0.4f * random.NextSingle());
-                    mesh.Ellipsoid(new Vector3(puff * 48f, size * 0.45f, 0f), new Vector3(size, size * 0.6f, size), Palette.Snow);
+                    mesh.Ellipsoid(new Vector3(puff * 48f, size * 0.45f, 0f), new Vector3(size, size * 0.6f, size), Palette.Snow, 14);
+                    mesh.Ellipsoid(new Vector3(puff * 48f, 0f, 0f), new Vector3(size, size * 0.22f, size), CloudShade, 14);
                 }
             }
         }
