@@ -1,5 +1,0 @@
-namespace Windsock.Game.Missions;
-
-public sealed class MapGui : Component
-{
-}

@@ -1,5 +1,0 @@
-namespace Windsock.Game.Menus;
-
-public sealed class PlaneSelectionScreenBehaviour : Component
-{
-}
