@@ -58,7 +58,7 @@ public sealed partial class ManageDialog
         if (stars == -1)
             Log.Error("rating system is broken");
         else if (stars > 3)
-            RatingPopupManager.instance.IfPresent()?.OpenRateLinkURL();
+            RatingPopupManager.OpenRateLinkURL();
         else
             Box.ShowMessage("Thanks For Your Feedback!", "Rating submitted successfully!");
     }

@@ -11,7 +11,7 @@ public static class ParkingSpot
     /// <summary>Removes the vehicles near the spot, except the one the player is in, and has the pilot forget them.</summary>
     public static void Clear(Vector3 position, float radius)
     {
-        var bodies = PhysicsWorld.Current.OverlapSphere(position, radius).Select(collider => collider.Body?.Owner);
+        var bodies = Casts.OverlapSphere(position, radius).Select(collider => collider.Body?.Owner);
         foreach (SceneObject? body in bodies.Distinct().ToArray())
         {
             if (body.IsPresent() && IsIdleVehicle(body))

@@ -2,4 +2,5 @@ namespace Windsock.Game.Flight;
 
 public sealed class AccelerometerManager : Component
 {
+    public void SetCalibrationAngle() { }
 }

@@ -12,4 +12,12 @@ public sealed class AdMob_Manager : Component
     public void HideBannerAd(bool isOverlay) { }
     public void ShowBannerAd(int bannerRefId, bool force) { }
     public void ShowInterstitialAd(bool useWaitScreen, int slot) { }
+    public static Action<AdReward>? OnRewardAdRewarded;
+    public static Action? OnRewardAdClosed;
+    public bool enableAdMob;
+    public bool isAdMobInitialized;
+    public int totalRewardSlots;
+    public bool[] rewardIsReady = [];
+    public void ShowRewardAd(int slot) { }
+    public void OpenAdInspector() { }
 }

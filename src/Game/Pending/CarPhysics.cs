@@ -2,4 +2,11 @@ namespace Windsock.Game.Ground;
 
 public sealed class CarPhysics : Component
 {
+    public string Name = "";
+    public int Id;
+    public float SpawnYOffset;
+    public bool isDetached;
+    public float Speed;
+    public CarSpawnOne? CurrentSpawn;
+    public SceneObject goCharacterInterractiveCar = null!;
 }

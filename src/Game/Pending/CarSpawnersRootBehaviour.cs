@@ -2,4 +2,5 @@ namespace Windsock.Game.Ground;
 
 public sealed class CarSpawnersRootBehaviour : Component
 {
+    public SceneObject? LastDynamicSpawnPoint;
 }

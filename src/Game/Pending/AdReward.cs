@@ -1,0 +1,3 @@
+namespace Windsock.Game.Ads;
+
+public sealed record AdReward(string Type, double Amount);

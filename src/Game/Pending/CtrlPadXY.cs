@@ -1,0 +1,6 @@
+namespace Windsock.Game.Flight;
+
+public sealed class CtrlPadXY : Component
+{
+    public void Reset() { }
+}

@@ -1,0 +1,6 @@
+namespace Windsock.Game.World;
+
+public sealed class Fps : Component
+{
+    public void ShowCheckFpsDialog() { }
+}

@@ -1,0 +1,6 @@
+namespace Windsock.Game.Flight;
+
+public sealed class InputGyro : Component
+{
+    public void ResetGyro() { }
+}

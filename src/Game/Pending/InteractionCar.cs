@@ -1,0 +1,6 @@
+namespace Windsock.Game.Ground;
+
+public sealed class InteractionCar : InteractiveObject
+{
+    public CarPhysics thisCar = null!;
+}

@@ -1,0 +1,5 @@
+namespace Windsock.Game.Ground;
+
+public class InteractiveObject : Component
+{
+}

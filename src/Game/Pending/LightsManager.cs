@@ -1,0 +1,7 @@
+namespace Windsock.Game.Flight;
+
+public sealed class LightsManager : Component
+{
+    public bool blightCollision;
+    public bool blightPosition;
+}

@@ -1,0 +1,7 @@
+namespace Windsock.Game.Missions;
+
+public sealed class ToolRadio : Component
+{
+    public bool isAskedLand;
+    public bool isAskedTakeOff;
+}
