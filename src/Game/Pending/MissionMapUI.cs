@@ -1,6 +1,0 @@
-namespace Windsock.Game.Missions;
-
-public sealed class MissionMapUI : Component
-{
-    public int MissionId;
-}
