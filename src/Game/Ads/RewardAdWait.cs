@@ -59,7 +59,7 @@ public sealed class RewardAdWait
     private void Closed()
     {
         AdMob_Manager.OnRewardAdClosed -= Closed;
-        ClickLockManager.ShowClickLock("Checking Reward Status..", true, false, false, false);
+        ClickLockManager.Instance!.ShowClickLock("Checking Reward Status..", true, false, false, false);
 
         // The ad manager outlives the screen, so the overlay always comes down.
         timeOut = Config.MyAdmob!.StartRoutine(GiveUp());
@@ -82,6 +82,6 @@ public sealed class RewardAdWait
             return;
 
         timeOut.Stop();
-        ClickLockManager.HideClickLock();
+        ClickLockManager.Instance!.HideClickLock();
     }
 }

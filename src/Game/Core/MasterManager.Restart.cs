@@ -20,7 +20,7 @@ public sealed partial class MasterManager
         LastKnownVolume = Mixer.Current.Volume;
         Mixer.Current.Volume = 0f;
         Config.MyAdmob.IfPresent()?.HideBannerAd(false);
-        ClickLockManager.ShowClickLock("Restarting", true, false, false, true);
+        ClickLockManager.Instance!.ShowClickLock("Restarting", true, false, false, true);
         restart = StartRoutine(RestartMission(Config.MyManageDialog!, Config.MyCharacter!));
     }
 
@@ -96,7 +96,7 @@ public sealed partial class MasterManager
         if (Config.MissionStep == MissionStepEnum.FreeRoam)
             reach.ForceCharPos((reach.FindClosestInteractiveObject() ?? reach.currentInteractiveObject)!);
         yield return Wait.Until(() => dialog.LoadingMission.Active);
-        ClickLockManager.HideClickLock();
+        ClickLockManager.Instance!.HideClickLock();
         Mixer.Current.Volume = LastKnownVolume;
     }
 

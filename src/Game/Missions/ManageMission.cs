@@ -72,12 +72,12 @@ public sealed partial class ManageMission : Component
     /// <summary>Goes on from a won mission.</summary>
     public void Continue()
     {
-        ClickLockManager.ShowClickLock("Loading", true, false, false, true);
+        ClickLockManager.Instance!.ShowClickLock("Loading", true, false, false, true);
         SetSteps(StepEnum.WaitInput, MissionStepEnum.FreeRoam);
         if (World.MissionMustRepawn)
         {
             Respawn(retryMission: false, init: false, force_retry: false, after_fail: false);
-            ClickLockManager.HideClickLock();
+            ClickLockManager.Instance!.HideClickLock();
             return;
         }
 
@@ -131,7 +131,7 @@ public sealed partial class ManageMission : Component
         }
 
         yield return Wait.Seconds(1.5f);
-        ClickLockManager.HideClickLock();
+        ClickLockManager.Instance!.HideClickLock();
         Hub.WinTeleporterWaiting = false;
         yield return Wait.Seconds(1f);
         Hub.SavePlayerLocation();

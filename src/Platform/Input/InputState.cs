@@ -55,7 +55,7 @@ public sealed class InputState
     }
 
     /// <summary>Lets go of everything, for when the window loses the focus and will not hear of the releases.</summary>
-    internal void ReleaseAll()
+    public void ReleaseAll()
     {
         foreach (Key key in _held)
             Post(new KeyEvent(key, IsDown: false));
