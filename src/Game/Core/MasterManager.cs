@@ -121,6 +121,8 @@ public sealed partial class MasterManager : Component
         Mixer.Current.Volume = Config.MasterVolume;
         AdMob_Manager.OnRewardAdFailedToShow += CantShowRewardedAdd;
         AdMob_Manager.OnAdMobReady += PreLoadAds;
+        if (Prefs.WasRestored)
+            MessagePopupManager.Instance.IfPresent()?.ShowMessage("Save restored", "Your save could not be read, so its last good copy was loaded.");
     }
 
     protected override void OnUpdate()

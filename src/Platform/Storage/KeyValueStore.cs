@@ -16,6 +16,9 @@ public sealed class KeyValueStore : IDisposable
         _values = _file.Read();
     }
 
+    /// <summary>The save was damaged or missing at the start, and its last good copy was read instead.</summary>
+    public bool WasRestored => _file.WasRestored;
+
     /// <summary>A double, a string, or null for an absent key.</summary>
     public object? this[string key]
     {

@@ -3,6 +3,9 @@ namespace Windsock.Platform.Storage;
 /// <summary>The player's saved settings and progress. A key that is absent, or holds another kind of value, reads as the default.</summary>
 public static class Prefs
 {
+    /// <inheritdoc cref="KeyValueStore.WasRestored"/>
+    public static bool WasRestored => Store.WasRestored;
+
     private static KeyValueStore Store => Runtime.Current.Store;
 
     public static bool Has(string key) => Store[key] is not null;

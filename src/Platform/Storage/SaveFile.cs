@@ -11,6 +11,7 @@ internal sealed class SaveFile(string folder)
     private volatile bool _lastWriteFailed;
 
     public bool LastWriteFailed => _lastWriteFailed;
+    public bool WasRestored { get; private set; }
 
     public Dictionary<string, object> Read()
     {
@@ -20,6 +21,7 @@ internal sealed class SaveFile(string folder)
             return [];
 
         Log.Warning("The save was restored from its last good copy.");
+        WasRestored = true;
         Write([.. earlier]);
         return earlier;
     }

@@ -63,7 +63,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void The_last_of_a_flood_of_saves_is_the_one_kept()
+    public void In_a_flood_of_saves_the_file_is_whole_at_every_moment_and_the_last_one_is_kept()
     {
         using (Start())
         {
@@ -71,6 +71,9 @@ public sealed class SaveTests : IDisposable
             {
                 Prefs.SetInt("volume", volume);
                 Prefs.Save();
+
+                // What a kill at this moment would leave behind.
+                Assert.EndsWith("}", File.ReadAllText(SavePath));
             }
         }
 
