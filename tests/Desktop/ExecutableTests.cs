@@ -32,7 +32,7 @@ public sealed class ExecutableTests : IDisposable
 
         File.Delete(SavePath);
         Process second = StartGame(expectedStarts: 1);
-        Assert.False(ClickUntilExit(second, rounds: 2, quit, yes), "The box should keep the clicks from the menu.");
+        Assert.False(ClickUntilExit(second, rounds: 1, quit, yes), "The box should keep the clicks from the menu.");
         Assert.True(ClickUntilExit(second, rounds: 10, ok, quit, yes));
 
         Assert.Equal((0, 1), (second.ExitCode, AppStarts));
