@@ -28,7 +28,7 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; } = new();
     public Mixer Mixer { get; } = new();
     public Display Display { get; } = new();
-    public Atmosphere Atmosphere { get; } = new();
+    public Atmosphere Atmosphere { get; internal set; } = new();
     public ServiceRegistry Services { get; } = new();
     public KeyValueStore Store { get; }
     public PhysicsWorld Physics { get; }

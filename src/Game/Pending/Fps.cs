@@ -1,6 +1,0 @@
-namespace Windsock.Game.World;
-
-public sealed class Fps : Component
-{
-    public void ShowCheckFpsDialog() { }
-}
