@@ -1,0 +1,53 @@
+using Windsock.Content.Screens.Kit;
+
+namespace Windsock.Content.Screens.InGame;
+
+/// <summary>The flight scene's interface: the in-game layer, and the menu layer with its panels.</summary>
+public static class GameScreens
+{
+    public static ManageDialog AddTo(SceneObject scene, AirplaneMaps world)
+    {
+        // The screens' components sit here, not on their panels, because they run while those are hidden.
+        SceneObject root = scene.Child("GuiManager");
+        ManageDialog dialog = root.Add(new ManageDialog { goAddCoins = Popups.FreeRideCoins, CanvasUI = root.Child("Canvases") });
+        dialog.CanvasIngame = dialog.CanvasUI.Canvas("In game", SortOrders.Hud);
+        dialog.CanvasMenu = dialog.CanvasUI.Canvas("Panels", SortOrders.Screens);
+        dialog.CanvasSelection = dialog.CanvasUI.Canvas("Vehicle choice", SortOrders.Screens).Hidden();
+        dialog.CanvasShop = dialog.CanvasUI.Canvas("Shop", SortOrders.Dialogs).Hidden();
+        dialog.PauseLowFpsUI = dialog.CanvasMenu.Box("Low frame rate").Hidden();
+
+        dialog.CanvasIngame.IconButton("Pause", Icons.Pause, dialog.OnCickPauseBT).Silent()
+            .At(Anchor.TopLeft, 16f, -16f, 56f, 56f).Owner.KeyCap(Key.Escape);
+        AddVehicleButtons(dialog);
+        dialog.myMissionGui = MissionHud.AddTo(dialog.CanvasIngame);
+        dialog.myMap = MapScreen.AddTo(dialog, world);
+        dialog.mySelection = VehicleChoiceScreen.AddTo(dialog);
+        MissionPanels.AddTo(dialog);
+        dialog.OptionsUI = OptionsScreen.Build(dialog.CanvasMenu, dialog.hideOptions);
+        return dialog;
+    }
+
+    /// <summary>A sound of the interface, on a child of its own.</summary>
+    public static AudioSource Sound(this SceneObject parent, AudioClip clip) =>
+        parent.Child("Sound").Add(new AudioSource { Clip = clip });
+
+    private static void AddVehicleButtons(ManageDialog dialog)
+    {
+        SceneObject getIn = dialog.GetInCar = dialog.CanvasIngame.Box("Get in").At(Anchor.Bottom, 0f, 28f, 440f, 116f).Hidden();
+        dialog.GetInCarName = getIn.Title("", Theme.HeadingSize).AlongTop(0f, 36f);
+        dialog.GetInCarName.HasShadow = true;
+
+        Button free = getIn.Button("FREE\nFLIGHT", () => dialog.OnClickGoSelection(false), Icons.GetIn, ButtonStyle.Glass, 18f)
+            .Named("Free ride").At(Anchor.Bottom, 0f, 0f, 170f, 68f).WithKeys(Key.F, Key.PadY);
+        (dialog.GetInCarSimple, dialog.FreeFlight) = (free.Owner, free.Caption.Sized(0f, 52f));
+
+        SceneObject pair = dialog.GetInCarMission = getIn.Row("Mission pair", 16f).AlongBottom(0f, 68f).Hidden();
+        pair.Button("Accept Mission", () => dialog.OnClickGoSelection(true), Icons.Flag, ButtonStyle.Primary)
+            .Sized(250f, 68f).AsMain().Owner.Get<Image>().Color = Theme.Good;
+        pair.Button("FREE\nFLIGHT", () => dialog.OnClickGoSelection(false), Icons.GetIn, ButtonStyle.Glass, 18f)
+            .Named("Free ride").Sized(170f, 68f).WithKeys(Key.F, Key.PadY).Caption.Sized(0f, 52f);
+
+        dialog.GetOutCar = dialog.CanvasIngame.Button("Get out", dialog.OnClickGetOutCar, Icons.GetOut, ButtonStyle.Glass)
+            .At(Anchor.TopLeft, 88f, -16f, 160f, 56f).WithKeys(Key.F, Key.PadA).Hidden().Owner;
+    }
+}
