@@ -18,7 +18,7 @@ public static class MenuScene
         MenuBackdrop.AddTo(scene, menu);
 
         SceneObject canvas = menu.MainScreen = scene.Canvas("Screens", SortOrders.Screens);
-        menu.uiMenu = MainMenuScreen.Build(canvas, menu);
+        menu.uiMenu = MainMenuScreen.Build(canvas, menu, PilotScreen.Build(scene, menu));
         menu.uiOption = OptionsScreen.Build(canvas, () => menu.SelectUi("Menu"));
         QuitScreen.AddTo(canvas, menu);
         LoadingScreen.AddTo(canvas, menu);

@@ -56,6 +56,24 @@ public sealed class MenuTests : IDisposable
         Assert.Contains("000.0nm", _session.VisibleTexts);
     }
 
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(10, 2)]
+    public void A_pilot_is_stored_only_once_earned(int stars, int stored)
+    {
+        Config.STARS = stars;
+        foreach (string control in (string[])["Pilot", "Mia", "Kofi"])
+        {
+            _session.Click(control);
+            _session.Run(0.2f);
+        }
+
+        Assert.Equal(stored, Prefs.GetInt("character"));
+        Assert.Equal(stars < 10, _session.Shows("Unlocks at"));
+        _session.Press(Key.Escape);
+        Assert.True(_session.CanClick("Play"));
+    }
+
     [Fact]
     public void A_message_comes_while_paused_takes_the_keys_and_may_be_followed_by_another()
     {

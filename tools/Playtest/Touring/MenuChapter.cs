@@ -35,6 +35,12 @@ public sealed class MenuChapter : ITourChapter
             session.Press(Key.Escape);
         }
 
+        session.Click("Pilot");
+        shoot("pilot");
+        session.Click("Otto");
+        shoot("pilot-locked");
+        session.Click("Done");
+
         MessagePopupManager.Instance!.ShowMessage(
             "Need a hand?", "The <color=#FBCF40>tutorial</color> shows you how to take off, steer and land. Start it now?", null, N: null);
         shoot("message");

@@ -16,7 +16,7 @@ public static class MainMenuScreen
         canvas.FillPath("M22 15.5l7 2.4v15.4l-7-.3zM36 20.2l7 2.4v11.3l-7-.3zM50 25l6 2v7.5l-6-.3z", Palette.Red);
     });
 
-    public static SceneObject Build(SceneObject canvas, Menu46 menu)
+    public static SceneObject Build(SceneObject canvas, Menu46 menu, SceneObject pilotScreen)
     {
         SceneObject screen = canvas.Box("Main menu");
         screen.Image("Shade", Shapes.FadeRight, Theme.Ink.WithAlpha(0.82f)).Spanning(Anchor.BottomLeft, new Vector2(0.62f, 1f));
@@ -29,10 +29,17 @@ public static class MainMenuScreen
 
         SceneObject buttons = screen.Column("Buttons", spacing: 14f).At(Anchor.Left, Left, -80f, Width, 310f);
         buttons.Button("Play", menu.OnClickLoading, Icons.Play, ButtonStyle.Primary, textSize: 30f).Sized(0f, 80f).AsMain();
+        buttons.Button("Pilot", ChoosePilot, Icons.Person, ButtonStyle.Glass).WithKeys(Key.P, Key.PadX);
         buttons.Button("Options", menu.onClickOption, Icons.Settings, ButtonStyle.Glass).Silent().WithKeys(Key.O, Key.PadY);
         buttons.Button("Quit", () => menu.SelectUi("Quit"), Icons.Power, ButtonStyle.Glass).Owner.KeyCap(Key.Escape);
 
         screen.Label("Version " + App.Version, Theme.SmallSize, Anchor.Left, Theme.Muted).At(Anchor.BottomLeft, Left, 24f, 300f, 24f);
         return screen;
+
+        void ChoosePilot()
+        {
+            menu.SelectUi("Pilot");
+            pilotScreen.Active = true;
+        }
     }
 }

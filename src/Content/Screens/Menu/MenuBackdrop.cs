@@ -4,7 +4,7 @@ namespace Windsock.Content.Screens.Menu;
 public static class MenuBackdrop
 {
     private static readonly Color CloudShade = Color.Hex(0xD5E3F4);
-    private static readonly Vector3 CameraPosition = new(0f, 120f, 0f);
+    public static readonly Vector3 CameraPosition = new(0f, 120f, 0f);
 
     private static readonly (Vector3 Centre, float Radius, float Height)[] Isles =
     [
