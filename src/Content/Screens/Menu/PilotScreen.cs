@@ -32,7 +32,7 @@ public static class PilotScreen
         SceneObject canvas = root.Canvas("Pilot screen", SortOrders.Screens);
         SceneObject dragArea = canvas.Box("Turn pilot");
         StatsBar.AddTo(canvas);
-        SceneObject notice = canvas.Panel("Locked").At(new Vector2(0.79f, 0f), 0f, 28f, 280f, 56f).Pivoted(Anchor.Centre);
+        SceneObject notice = canvas.Panel("Locked").At(new Vector2(0.8f, 0f), 0f, 28f, 280f, 56f).Pivoted(Anchor.Centre);
         SceneObject needed = notice.Row("Needed", spacing: 8f);
         needed.Icon(Icons.Lock, color: Theme.Muted);
         needed.Label("Unlocks at").Sized(108f, 30f);

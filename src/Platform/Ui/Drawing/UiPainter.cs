@@ -24,8 +24,12 @@ internal sealed partial class UiPainter
     public ClipStack Clip { get; } = new();
 
     /// <summary>The nearest point that is a corner of the screen's pixels.</summary>
-    public Vector2 Snap(Vector2 local) =>
-        _isExact ? (Vector2.Round(Vector2.Transform(local, _toScreen)) - _toScreen.Translation) / _resolution : local;
+    public Vector2 Snap(Vector2 local)
+    {
+        // Centred things often lie on half pixels, which must all round the same way or thin lines vanish.
+        Vector2 pixel = Vector2.Round(Vector2.Transform(local, _toScreen) + new Vector2(0.01f));
+        return _isExact ? (pixel - _toScreen.Translation) / _resolution : local;
+    }
 
     public void ClipTo(Vector2 point, Vector2 inward) =>
         Clip.Add(Vector2.Transform(point, _toScreen), Vector2.TransformNormal(inward, _toScreen));
