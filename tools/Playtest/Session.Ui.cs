@@ -53,11 +53,13 @@ public sealed partial class Session
 
     /// <summary>The middle of the control that <see cref="Click(string)"/> would click.</summary>
     public Vector2 PositionOf(string name) => FindControl(name)?.Rect.ScreenPoint(Anchor.Centre)
-        ?? throw new PlaytestException($"No control '{name}' can be clicked. The screen reads: {string.Join(" | ", VisibleTexts)}");
+        ?? throw new PlaytestException(
+            $"No control '{name}' can be clicked. The screen reads: {string.Join(" | ", VisibleTexts)}");
 
     private SceneObject? FindControl(string name)
     {
-        List<SceneObject> reachable = [.. Scene.FindAll<IPointerHandler>().Select(handler => ((Component)handler).Owner).Where(IsReachable)];
+        List<SceneObject> reachable =
+            [.. Scene.FindAll<IPointerHandler>().Select(handler => ((Component)handler).Owner).Where(IsReachable)];
         return reachable.Find(control => control.Name == name)
             ?? reachable.FindLast(control => control.FindAllBelow<Label>().Any(label => label.PlainText == name));
     }
@@ -67,6 +69,7 @@ public sealed partial class Session
         if (control.Find<UiRect>() is not { } rect || control.Find<Control>() is { Interactable: false })
             return false;
         Vector2 middle = rect.ScreenPoint(Anchor.Centre);
-        return new Rect(0f, 0f, App.Display.Width, App.Display.Height).Contains(middle) && Runtime.Ui.HandlerAt(middle) == control;
+        return new Rect(0f, 0f, App.Display.Width, App.Display.Height)
+            .Contains(middle) && Runtime.Ui.HandlerAt(middle) == control;
     }
 }

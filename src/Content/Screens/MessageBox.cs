@@ -16,7 +16,8 @@ public static class MessageBox
         Label body = dialog.Paragraph("", 21f, color: Color.Lerp(Theme.Text, Theme.Muted, 0.3f));
         body.MaxHeight = TallestBody;
 
-        MessagePopupManager manager = canvas.Add(new MessagePopupManager { defaultYesSprite = Icons.Check, defaultNoSprite = Icons.Close });
+        MessagePopupManager manager =
+            canvas.Add(new MessagePopupManager { defaultYesSprite = Icons.Check, defaultNoSprite = Icons.Close });
         SceneObject buttons = dialog.Row("Buttons", spacing: 16f, Anchor.Bottom).Sized(0f, Theme.ButtonHeight + 10f);
         Button no = buttons.Button("No", manager.OnNoClick, Icons.Close).AsBack().Flexible();
         Button yes = buttons.Button("Yes", manager.OnYesClick, Icons.Check, ButtonStyle.Primary).AsMain().Flexible();

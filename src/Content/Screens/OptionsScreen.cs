@@ -30,8 +30,10 @@ public static class OptionsScreen
 
         SceneObject levels = Setting(rows, "Graphics", Icons.Monitor);
         options.ButtonToggleLow = Choice(levels, "Low", () => options.QualityTogglesChangedSetGraphicsQuality(QualityLevel.Low));
-        options.ButtonToggleMid = Choice(levels, "Medium", () => options.QualityTogglesChangedSetGraphicsQuality(QualityLevel.Medium));
-        options.ButtonToggleHigh = Choice(levels, "High", () => options.QualityTogglesChangedSetGraphicsQuality(QualityLevel.High));
+        options.ButtonToggleMid =
+            Choice(levels, "Medium", () => options.QualityTogglesChangedSetGraphicsQuality(QualityLevel.Medium));
+        options.ButtonToggleHigh =
+            Choice(levels, "High", () => options.QualityTogglesChangedSetGraphicsQuality(QualityLevel.High));
 
         options.LeftHanded = Setting(rows, "Left-handed", Icons.SwapSides)
             .Switch("Left-handed", _ => options.onLefthandToggleChanged()).Silent();

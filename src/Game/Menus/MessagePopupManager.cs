@@ -60,7 +60,8 @@ public sealed class MessagePopupManager : Component
         StartRoutine(After(Wait.RealSeconds(delay), () => ShowMessage(Title, Body, Y, N, YesString, NoString)));
 
     /// <summary>A routine for the caller to start.</summary>
-    public IEnumerable<Wait> ShowStandartMessageAfter1Frame(string Title, string Body, CallbackFunction? Y, string ConfirmString) =>
+    public IEnumerable<Wait> ShowStandartMessageAfter1Frame(string Title, string Body, CallbackFunction? Y,
+        string ConfirmString) =>
         After(Wait.EndOfFrame, () => ShowStandardMessage(Title, Body, Y, ConfirmString));
 
     /// <summary>A routine for the caller to start.</summary>

@@ -40,7 +40,8 @@ public sealed class PersonalisationInteraction : Component
         else if (!mainMenuScreen.IsPresent())
             FirebaseAnalyticsManager.LogError("Personalisation Interaction script. mainMenuScreen field is null");
         else if (!ClickLockManager.Instance.IsPresent())
-            FirebaseAnalyticsManager.LogError("ClickLock manager is null but personalisation interation is continueing to the game");
+            FirebaseAnalyticsManager.LogError(
+                "ClickLock manager is null but personalisation interation is continueing to the game");
 
         MainThreadQueue.Enqueue(() =>
         {

@@ -5,5 +5,6 @@ public sealed class TutoPadAnimationReverser : Component
 {
     public Animator myAnimator = null!;
 
-    protected override void OnEnable() => myAnimator.Play(Config.YaxisInverted > 0f ? "Base Layer.Tuto Yoke 1" : "Base Layer.Tuto Yoke");
+    protected override void OnEnable() =>
+        myAnimator.Play(Config.YaxisInverted > 0f ? "Base Layer.Tuto Yoke 1" : "Base Layer.Tuto Yoke");
 }

@@ -22,7 +22,8 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void Back_opens_and_leaves_the_quit_screen_and_aborts_loading()
     {
-        foreach (var (key, screen) in new[] { (Key.Escape, "Quit"), (Key.Escape, "Menu"), (Key.Enter, "Loading"), (Key.Escape, "Menu") })
+        foreach (var (key, screen) in new[] { (Key.Escape, "Quit"), (Key.Escape, "Menu"), (Key.Enter, "Loading"),
+            (Key.Escape, "Menu") })
         {
             _session.Press(key);
             _session.Run(0.1f);

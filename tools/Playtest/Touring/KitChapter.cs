@@ -19,7 +19,8 @@ public sealed class KitChapter : ITourChapter
             grid.Icon(icon, 48f);
 
         AddWidgets(canvas.Row("Widgets", spacing: 28f).AlongBottom(150f, 200f));
-        SceneObject sign = scene.Child("Sign", new Vector3(0f, -8f, 20f)).Add(new WorldCanvas { SizeDelta = new Vector2(420f, 60f) }).Owner;
+        SceneObject sign =
+            scene.Child("Sign", new Vector3(0f, -8f, 20f)).Add(new WorldCanvas { SizeDelta = new Vector2(420f, 60f) }).Owner;
         sign.Panel("Back", Theme.Raised).Title("A sign in the <color=\"green\">world</color>").HasShadow = true;
 
         session.Run(0.2f);

@@ -42,7 +42,8 @@ public sealed class MenuChapter : ITourChapter
         session.Click("Done");
 
         MessagePopupManager.Instance!.ShowMessage(
-            "Need a hand?", "The <color=#FBCF40>tutorial</color> shows you how to take off, steer and land. Start it now?", null, N: null);
+            "Need a hand?", "The <color=#FBCF40>tutorial</color> shows you how to take off, steer and land. Start it now?", null,
+                N: null);
         shoot("message");
         session.Click("No");
 

@@ -9,7 +9,8 @@ public static partial class Icons
     private const float Grid = 24f;
 
     /// <summary>An icon of filled shapes, round-ended lines, and lines cut out of both. Overlapping fills make holes.</summary>
-    public static Sprite Draw(string fill = "", string line = "", string cut = "", float weight = 2.2f) => new(Grid, Grid, canvas =>
+    public static Sprite Draw(string fill = "", string line = "", string cut = "", float weight = 2.2f) =>
+        new(Grid, Grid, canvas =>
     {
         canvas.SaveLayer();
         canvas.FillPath(fill, Color.White);
@@ -37,9 +38,11 @@ public static partial class Icons
     }
 
     /// <summary>Draws SVG path data as a line with round ends and corners.</summary>
-    public static void StrokePath(this SKCanvas canvas, string data, Color color, float width, SKBlendMode blend = SKBlendMode.SrcOver)
+    public static void StrokePath(this SKCanvas canvas, string data, Color color, float width,
+        SKBlendMode blend = SKBlendMode.SrcOver)
     {
-        using var paint = new SKPaint { Color = color, IsAntialias = true, IsStroke = true, StrokeWidth = width, BlendMode = blend };
+        using var paint =
+            new SKPaint { Color = color, IsAntialias = true, IsStroke = true, StrokeWidth = width, BlendMode = blend };
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         DrawPath(canvas, data, paint);
     }

@@ -35,14 +35,16 @@ public static class Shapes
     public static Sprite Rounded(float radius = Theme.ControlRadius) => Boxes.GetOrAdd((radius, 0f), Box);
 
     /// <summary>The edge of <see cref="Rounded"/>.</summary>
-    public static Sprite Outline(float radius = Theme.ControlRadius, float thickness = 2f) => Boxes.GetOrAdd((radius, thickness), Box);
+    public static Sprite Outline(float radius = Theme.ControlRadius, float thickness = 2f) =>
+        Boxes.GetOrAdd((radius, thickness), Box);
 
     private static Sprite Box((float Radius, float Line) box)
     {
         float side = 2f * box.Radius + 4f;
         return new Sprite(side, side, canvas =>
         {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = box.Line > 0f, StrokeWidth = box.Line };
+            using var paint =
+                new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = box.Line > 0f, StrokeWidth = box.Line };
             float inset = box.Line / 2f;
             canvas.DrawRoundRect(inset, inset, side - box.Line, side - box.Line, box.Radius - inset, box.Radius - inset, paint);
         })

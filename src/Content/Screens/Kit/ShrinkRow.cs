@@ -1,6 +1,8 @@
 namespace Windsock.Content.Screens.Kit;
 
-/// <summary>Limits a label to the width that the rest of its row leaves, so that a long caption shrinks instead of spilling.</summary>
+/// <summary>
+/// Limits a label to the width that the rest of its row leaves, so that a long caption shrinks instead of spilling.
+/// </summary>
 public sealed class ShrinkRow(Label label) : Component
 {
     protected override void OnLateUpdate()

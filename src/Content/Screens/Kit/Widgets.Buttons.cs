@@ -6,7 +6,9 @@ public static partial class Widgets
 
     extension(SceneObject parent)
     {
-        /// <summary>A button named after its caption, 220 x 56 until placed. Find its parts with <c>Caption</c> and <c>Icon</c>.</summary>
+        /// <summary>
+        /// A button named after its caption, 220 x 56 until placed. Find its parts with <c>Caption</c> and <c>Icon</c>.
+        /// </summary>
         public Button Button(string caption, Action? onClick, Sprite? icon = null, ButtonStyle style = ButtonStyle.Normal,
             float textSize = Theme.BodySize)
         {

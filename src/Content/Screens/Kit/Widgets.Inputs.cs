@@ -76,7 +76,8 @@ public static partial class Widgets
             SceneObject view = parent.Box(name).Add(new Mask()).Owner;
             SceneObject content = view.Box("Content").Spanning(Anchor.TopLeft, Anchor.TopRight, default, new Vector2(-12f, 0f));
             if (stacks)
-                content.Pivoted(Anchor.Top).Add(new LayoutGroup { Columns = 1, Spacing = spacing, Stretches = true, FitsContent = true });
+                content.Pivoted(Anchor.Top)
+                    .Add(new LayoutGroup { Columns = 1, Spacing = spacing, Stretches = true, FitsContent = true });
 
             SceneObject bar = view.Box("Bar").Spanning(Anchor.BottomRight, Anchor.TopRight, new Vector2(-6f, 0f));
             UiRect thumb = bar.Image("Thumb", Shapes.Rounded(3f), Theme.Muted.WithAlpha(0.6f)).Rect;

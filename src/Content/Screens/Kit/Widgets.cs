@@ -9,14 +9,16 @@ public static partial class Widgets
     extension(SceneObject parent)
     {
         /// <summary>Adds a canvas at one of <see cref="SortOrders"/>.</summary>
-        public SceneObject Canvas(string name, int sortOrder) => parent.Child(name).Add(new Canvas { SortOrder = sortOrder }).Owner;
+        public SceneObject Canvas(string name, int sortOrder) =>
+            parent.Child(name).Add(new Canvas { SortOrder = sortOrder }).Owner;
 
         /// <summary>A sprite, or with null a plain rectangle, that fills the parent.</summary>
         public Image Image(string name, Sprite? sprite, Color? color = null) =>
             parent.Box(name).Add(new Image { Sprite = sprite, Color = color ?? Color.White });
 
         public Image Icon(Sprite icon, float size = 24f, Color? color = null) =>
-            parent.Box("Icon").Add(new Image { Sprite = icon, Color = color ?? Color.White, KeepsAspect = true }).Sized(size, size);
+            parent.Box("Icon").Add(new Image { Sprite = icon, Color = color ?? Color.White, KeepsAspect = true })
+                .Sized(size, size);
 
         /// <summary>Text that fills the parent, centred unless told otherwise.</summary>
         public Label Label(string text, float size = Theme.BodySize, Vector2? align = null, Color? color = null) =>
@@ -62,7 +64,8 @@ public static partial class Widgets
         }
 
         /// <summary>Darkens the whole canvas and keeps the pointer and the shortcuts from what is under it.</summary>
-        public SceneObject Overlay(string name, Color? color = null) => parent.Image(name, null, color ?? Theme.Scrim).Owner.Add(new Modal()).Owner;
+        public SceneObject Overlay(string name, Color? color = null) =>
+            parent.Image(name, null, color ?? Theme.Scrim).Owner.Add(new Modal()).Owner;
 
         /// <summary>
         /// A centred panel that pops in: a column as high as what is added to it, which gets its full width.
@@ -74,7 +77,14 @@ public static partial class Widgets
             dialog.Image("Shadow", Shapes.Shadow, Color.Black.WithAlpha(0.4f)).Floating()
                 .Inset(-Shapes.ShadowReach, 10f - Shapes.ShadowReach, -Shapes.ShadowReach, -10f - Shapes.ShadowReach);
             dialog.Panel("Back", Theme.Dialog, 20f).Floating();
-            dialog.Add(new LayoutGroup { Columns = 1, Spacing = 20f, Padding = new Vector2(32f, 28f), Stretches = true, FitsContent = true });
+            dialog.Add(new LayoutGroup
+            {
+                Columns = 1,
+                Spacing = 20f,
+                Padding = new Vector2(32f, 28f),
+                Stretches = true,
+                FitsContent = true
+            });
             if (title is not null)
                 dialog.Title(title).Sized(0f, 44f).Owner.Name = "Title";
             return dialog;
@@ -86,7 +96,8 @@ public static partial class Widgets
 
         /// <summary>Stacks its children from the top down, each at its full width.</summary>
         public SceneObject Column(string name, float spacing = 12f, Vector2? align = null) =>
-            parent.Box(name).Add(new LayoutGroup { Columns = 1, Spacing = spacing, Alignment = align ?? Anchor.Top, Stretches = true }).Owner;
+            parent.Box(name)
+                .Add(new LayoutGroup { Columns = 1, Spacing = spacing, Alignment = align ?? Anchor.Top, Stretches = true }).Owner;
 
         public SceneObject Grid(string name, int columns, float spacing = 12f) =>
             parent.Box(name).Add(new LayoutGroup { Columns = columns, Spacing = spacing }).Owner;
@@ -97,7 +108,8 @@ public static partial class Widgets
         /// <summary>A track with a bar in it; returns the bar, whose <see cref="Image.FillAmount"/> is the progress.</summary>
         /// <remarks>Place the parent: the track fills it.</remarks>
         public Image ProgressBar(Color? color = null) =>
-            parent.Image("Track", Shapes.Rounded(8f), Theme.Sunken).Owner.Image("Fill", Shapes.Rounded(8f), color ?? Theme.Accent);
+            parent.Image("Track", Shapes.Rounded(8f), Theme.Sunken)
+                .Owner.Image("Fill", Shapes.Rounded(8f), color ?? Theme.Accent);
 
         public SceneObject Spinner(float size = 64f)
         {

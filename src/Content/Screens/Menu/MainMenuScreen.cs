@@ -33,7 +33,8 @@ public static class MainMenuScreen
         buttons.Button("Options", menu.onClickOption, Icons.Settings, ButtonStyle.Glass).Silent().WithKeys(Key.O, Key.PadY);
         buttons.Button("Quit", () => menu.SelectUi("Quit"), Icons.Power, ButtonStyle.Glass).Owner.KeyCap(Key.Escape);
 
-        screen.Label("Version " + App.Version, Theme.SmallSize, Anchor.Left, Theme.Muted).At(Anchor.BottomLeft, Left, 24f, 300f, 24f);
+        screen.Label("Version " + App.Version, Theme.SmallSize, Anchor.Left, Theme.Muted)
+            .At(Anchor.BottomLeft, Left, 24f, 300f, 24f);
         return screen;
 
         void ChoosePilot()

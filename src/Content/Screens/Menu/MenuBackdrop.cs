@@ -1,6 +1,8 @@
 namespace Windsock.Content.Screens.Menu;
 
-/// <summary>What lies behind the menus: an aircraft over a few islands. It is a small set of its own, so the menu opens at once.</summary>
+/// <summary>
+/// What lies behind the menus: an aircraft over a few islands. It is a small set of its own, so the menu opens at once.
+/// </summary>
 public static class MenuBackdrop
 {
     private static readonly Color CloudShade = Color.Hex(0xD5E3F4);
@@ -34,12 +36,14 @@ public static class MenuBackdrop
         foreach (var (centre, radius, height) in Isles)
         {
             // From the shallows to the summit: each ring's share of the radius and of the height.
-            (float Reach, float Rise)[] steps = [(1.12f, -0.01f), (1f, 0.02f), (0.9f, 0.07f), (0.68f, 0.26f), (0.42f, 0.55f), (0.2f, 0.82f), (0.03f, 1f)];
+            (float Reach, float Rise)[] steps =
+                [(1.12f, -0.01f), (1f, 0.02f), (0.9f, 0.07f), (0.68f, 0.26f), (0.42f, 0.55f), (0.2f, 0.82f), (0.03f, 1f)];
             float[] coast = [.. Enumerable.Range(0, 18).Select(_ => 0.82f + 0.3f * random.NextSingle())];
             Vector3[][] rings =
             [
                 .. steps.Select(step => Outlines.Circle(default, radius * step.Reach, coast.Length).Select((point, i) =>
-                    centre + point * coast[i] + Vector3.Up * height * step.Rise * (0.85f + 0.3f * random.NextSingle())).ToArray()),
+                    centre + point * coast[i]
+                        + Vector3.Up * height * step.Rise * (0.85f + 0.3f * random.NextSingle())).ToArray()),
             ];
             Color[] bands = height > 200f
                 ? [Palette.Sand, Palette.Grass, Palette.Leaves, Palette.Pine, Palette.Rock, Palette.Snow]
@@ -66,7 +70,8 @@ public static class MenuBackdrop
                 for (int puff = -2; puff <= 2; puff++)
                 {
                     float size = (62f - 13f * Math.Abs(puff)) * (0.8f + 0.4f * random.NextSingle());
-                    mesh.Ellipsoid(new Vector3(puff * 48f, size * 0.45f, 0f), new Vector3(size, size * 0.6f, size), Palette.Snow, 14);
+                    mesh.Ellipsoid(new Vector3(puff * 48f, size * 0.45f, 0f), new Vector3(size, size * 0.6f, size), Palette.Snow,
+                        14);
                     mesh.Ellipsoid(new Vector3(puff * 48f, 0f, 0f), new Vector3(size, size * 0.22f, size), CloudShade, 14);
                 }
             }

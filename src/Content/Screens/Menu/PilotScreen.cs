@@ -58,7 +58,8 @@ public static class PilotScreen
         SceneObject grid = dialog.Grid("Pilots", columns: 3);
         grid.Get<LayoutGroup>().FitsContent = true;
         choice.AllChars = [.. Looks.Pilots.Select((look, index) => AddTile(grid, choice, look, index))];
-        dialog.Button("Done", Close, Icons.Check, ButtonStyle.Primary).WithKeys(Key.Enter, Key.PadA, Key.Escape, Key.PadStart, Key.PadB);
+        dialog.Button("Done", Close, Icons.Check, ButtonStyle.Primary)
+            .WithKeys(Key.Enter, Key.PadA, Key.Escape, Key.PadStart, Key.PadB);
         return root;
 
         void Close()

@@ -1,6 +1,8 @@
 namespace Windsock.Platform.Ui;
 
-/// <summary>Moves a larger child within its rectangle by dragging and by the wheel. It wants a <see cref="Mask"/> beside it.</summary>
+/// <summary>
+/// Moves a larger child within its rectangle by dragging and by the wheel. It wants a <see cref="Mask"/> beside it.
+/// </summary>
 public sealed class ScrollView : Component, IPointerHandler
 {
     private const float UnitsPerNotch = 60f;

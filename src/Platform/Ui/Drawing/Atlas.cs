@@ -51,7 +51,8 @@ internal sealed class Atlas
         using SKMaskFilter? blur = blurred ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * ShadowBlur) : null;
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, MaskFilter = blur };
         if (blurred)
-            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, size * ShadowBlur, SKStrokeJoin.Round);
+            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) =
+                (SKPaintStyle.StrokeAndFill, size * ShadowBlur, SKStrokeJoin.Round);
 
         float margin = 1f + (blurred ? 3f * size * ShadowBlur : 0f);
         SKRectI box = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, margin, margin), outwards: true);
@@ -65,7 +66,8 @@ internal sealed class Atlas
 
     private AtlasEntry PaintSprite(Sprite sprite, int width, int height, bool greyed) => Add(width, height, canvas =>
     {
-        using SKColorFilter? grey = greyed ? SKColorFilter.CreateHighContrast(true, SKHighContrastConfigInvertStyle.NoInvert, 0f) : null;
+        using SKColorFilter? grey =
+            greyed ? SKColorFilter.CreateHighContrast(true, SKHighContrastConfigInvertStyle.NoInvert, 0f) : null;
         using var layer = new SKPaint { ColorFilter = grey };
         canvas.SaveLayer(layer);
         canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);

@@ -31,7 +31,8 @@ internal sealed class AtlasPage(int width, int height)
         }
 
         Texture.MarkChanged();
-        return new Rect((left + Gutter) / (float)width, (top + Gutter) / (float)height, across / (float)width, down / (float)height);
+        return new Rect((left + Gutter) / (float)width, (top + Gutter) / (float)height, across / (float)width,
+            down / (float)height);
     }
 
     /// <summary>A transparent pixel takes a visible neighbour's colour; its own black would darken filtered edges.</summary>

@@ -1,6 +1,8 @@
 namespace Windsock.Platform.Ui;
 
-/// <summary>The half-planes that drawing is confined to. Cutting the triangles themselves lets a mask be round or turned.</summary>
+/// <summary>
+/// The half-planes that drawing is confined to. Cutting the triangles themselves lets a mask be round or turned.
+/// </summary>
 internal sealed class ClipStack
 {
     private readonly List<(Vector2 Point, Vector2 Inward)> _planes = [];
@@ -56,7 +58,8 @@ internal sealed class ClipStack
                 continue;
 
             float t = fromDepth / (fromDepth - toDepth);
-            result[count++] = new UiVertex(Vector2.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t), from.Color);
+            result[count++] =
+                new UiVertex(Vector2.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t), from.Color);
         }
 
         return count;

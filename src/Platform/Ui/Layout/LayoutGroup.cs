@@ -5,7 +5,9 @@ public sealed class LayoutGroup : Component
 {
     private readonly List<UiRect> _items = [];
 
-    /// <summary>Children per row: 1 makes a column, 0 a single row, and more a grid of cells as large as the first child.</summary>
+    /// <summary>
+    /// Children per row: 1 makes a column, 0 a single row, and more a grid of cells as large as the first child.
+    /// </summary>
     public int Columns { get; set; }
 
     public float Spacing { get; set; }

@@ -29,7 +29,8 @@ public static class Placement
     public static T Inset<T>(this T element, float left, float top, float right, float bottom) where T : SceneElement =>
         element.Spanning(Vector2.Zero, Vector2.One, new Vector2(left, bottom), new Vector2(-right, -top));
 
-    public static T Inset<T>(this T element, float margin) where T : SceneElement => element.Inset(margin, margin, margin, margin);
+    public static T Inset<T>(this T element, float margin) where T : SceneElement =>
+        element.Inset(margin, margin, margin, margin);
 
     /// <summary>A strip across the parent, that far below its top.</summary>
     public static T AlongTop<T>(this T element, float drop, float height, float margin = 0f) where T : SceneElement =>

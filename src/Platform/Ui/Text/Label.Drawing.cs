@@ -35,5 +35,6 @@ public sealed partial class Label
     }
 
     private Rect UnderlineOf(in Letter letter, Vector2 pen) =>
-        new(pen.X, pen.Y - UnderlineDrop * _shownSize, letter.Advance * _shownSize, MathF.Max(UnderlineThickness * _shownSize, 1f));
+        new(pen.X, pen.Y - UnderlineDrop * _shownSize, letter.Advance * _shownSize,
+            MathF.Max(UnderlineThickness * _shownSize, 1f));
 }

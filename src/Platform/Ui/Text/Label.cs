@@ -138,7 +138,8 @@ public sealed partial class Label : Graphic
 
     private Rect BoxOf(in Letter letter)
     {
-        Vector2 corner = StartOf(letter.Line) + new Vector2(letter.X, (Fonts.CapHeight - TextLayout.LineHeight) / 2f) * _shownSize;
+        Vector2 corner =
+            StartOf(letter.Line) + new Vector2(letter.X, (Fonts.CapHeight - TextLayout.LineHeight) / 2f) * _shownSize;
         return new Rect(corner.X, corner.Y, letter.Advance * _shownSize, TextLayout.LineHeight * _shownSize);
     }
 }
