@@ -21,6 +21,7 @@ public static class PersistentRoot
         root.Add(new MasterManager
         {
             AltitudeRayHitLayerMask = Layers.Mask(Layers.Default, Layers.Water, Layers.Roads, Layers.LargeObjects, Layers.Parking),
+            RewardedAdRewardAmountsForEachTier = [500, 1000, 1500, 2500],
         });
         root.Child("Click").Add(new AudioSource { Clip = SoundBank.Click }).Owner.Add(new AudioClic());
         WaitOverlay.AddTo(root);
