@@ -7,11 +7,14 @@ internal static class PlaceList
 {
     public static IEnumerable<Func<Site>> All =>
     [
+        Vegetation.Woods, Vegetation.Meadows,
         .. Each(Airports.All, Airfield.Plan),
         .. Each([Landmarks.PortJetty, Landmarks.IslandJetty, Landmarks.LakeJetty], Ships.Jetty),
         .. Each(Roads.All, Highways.Plan),
         .. Each(Roads.Bridges, Highways.Plan),
-        Ships.Carrier,
+        .. Each(BigCity.Rows, BigCity.PlanRow),
+        Towns.PortTown, Towns.CampaignTown, Towns.Village, Seaside.Harbour, Seaside.Beach, Seaside.Resort, Seaside.Temple,
+        Inland.Plant, Inland.Raceway, Inland.Wreck, Ships.Carrier,
     ];
 
     private static IEnumerable<Func<Site>> Each<T>(IEnumerable<T> rows, Func<T, Site> plan) => rows.Select<T, Func<Site>>(row => () => plan(row));

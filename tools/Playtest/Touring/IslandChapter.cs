@@ -1,0 +1,48 @@
+using Windsock.Content.Island;
+
+namespace Windsock.Playtest.Touring;
+
+/// <summary>Every place on the island, from the air and from eye height.</summary>
+public sealed class IslandChapter : ITourChapter
+{
+    private const float EyeHeight = 1.8f;
+
+    /// <summary>What to look at, from which bearing, and from how far in the air. On foot it is half as far.</summary>
+    private static readonly (string Name, Vector3 Target, float Bearing, float Distance)[] Views =
+    [
+        .. Airports.All.Select(airport => ($"airport-{airport.Id}", airport.At(110f, -airport.Length / 2f), airport.Heading + 180f - 40f * airport.Side, 380f)),
+        ("city", Landmarks.Downtown.Centre + Vector3.Up * 50f, 175f, 1000f),
+        ("harbour", Landmarks.Quay.Centre, 130f, 550f),
+        ("town", Landmarks.CampaignTown.Centre, 260f, 500f),
+        ("village", Landmarks.Church, 250f, 260f),
+        ("plant", Landmarks.Plant.Centre + Vector3.Up * 30f, 150f, 520f),
+        ("canyon", Landmarks.Canyon[2], 95f, 700f),
+        ("circuit", Landmarks.Circuit[4], 130f, 380f),
+        ("beach", Landmarks.Beach, 110f, 160f),
+        ("carrier", Landmarks.CarrierDeck.Centre, 250f, 340f),
+        ("shelf", Landmarks.Shelf.Centre, 240f, 800f),
+        ("lake", Landmarks.LakeJetty.Berth, 130f, 500f),
+        ("temple", Landmarks.Pagoda, 170f, 480f),
+        ("resort", Landmarks.Resort.Centre, 200f, 420f),
+        ("bridge", Roads.HarbourBridge.Middle, 110f, 520f),
+    ];
+
+    public string Name => "island";
+
+    public void Take(Tour tour)
+    {
+        using var session = new Session();
+        var world = new SceneObject("World");
+        IslandBuilder.Build(world);
+        Scene.Spawn(world);
+        session.Run(12f);
+        tour.Save("map", MapPicture.Texture);
+        foreach (var (name, target, bearing, distance) in Views)
+        {
+            Vector3 away = Vector3.FromBearing(bearing) * distance;
+            Vector3 foot = target + away / 2f;
+            tour.ShootFrom(session, $"{name}-air", target + away + Vector3.Up * distance * 0.35f, target);
+            tour.ShootFrom(session, $"{name}-eye", IslandGround.Above(foot.X, foot.Z, EyeHeight), target);
+        }
+    }
+}
