@@ -1,6 +1,7 @@
 using Windsock.Content.Island;
 using Windsock.Content.Missions;
 using Windsock.Content.Screens.InGame;
+using Windsock.Content.Sky;
 using Windsock.Content.Sounds;
 
 namespace Windsock.Content.Scenes;
@@ -13,18 +14,27 @@ public static class FreeFlightScene
     public static void Build(SceneObject scene)
     {
         PersistentRoot.AddTo(scene, Config.SceneEnum.Game);
-        AirplaneMaps world = AddWorld(scene.Child("World"));
-        GameScreens.AddTo(scene, world);
+        Camera camera = scene.Child("Camera").Add(new Camera());
+        SceneObject root = scene.Child("World");
+        IslandScene island = IslandBuilder.Build(root);
+        AirplaneMaps world = AddWorld(root, island, WeatherRig.Build(scene));
+        ManageDialog dialog = GameScreens.AddTo(scene, world);
+        Fps watch = WeatherRig.AddQuality(scene, world.myWeather, island.Terrain, camera, dialog.mySelection.myCamera.Get<Camera>());
+        LowFpsPanel.Fill(dialog.PauseLowFpsUI, watch);
+
+        // The world's first frame hands the player over to the controls and screens, so it comes after theirs.
+        root.SetSiblingIndex(scene.Children.Count);
     }
 
-    private static AirplaneMaps AddWorld(SceneObject root)
+    private static AirplaneMaps AddWorld(SceneObject root, IslandScene island, WeatherChange weather)
     {
         SceneObject markers = root.Child("Markers");
         root.Add(new MissionsHolder { Missions = [.. MissionTable.All.Select(mission => Markers.Add(markers, mission))] });
         root.Add(new ManageMission());
         return root.Add(new AirplaneMaps
         {
-            WaterContainer = IslandBuilder.Build(root).WaterContainer,
+            WaterContainer = island.WaterContainer,
+            myWeather = weather,
             MissionContainer = markers,
             SpawnCarContainer = root.Child("Parked cars"),
             DetachedVehicleContainer = root.Child("Vehicles in use"),
