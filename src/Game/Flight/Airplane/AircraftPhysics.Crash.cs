@@ -62,7 +62,7 @@ public sealed partial class AircraftPhysics
         water.IsTrigger = true;
         Body.UseGravity = true;
         Body.AngularDrag = SinkingAngularDrag;
-        Body.AddAngularImpulse(Owner.DirectionToWorld(new Vector3(3000f, 2000f * Utils.nbRandomSens(), 2000f * Utils.nbRandomSens())));
+        Body.AddLocalTorqueImpulse(new Vector3(3000f, 2000f * Utils.nbRandomSens(), 2000f * Utils.nbRandomSens()));
         WatterSplash.SetActive(true);
         ExplodeAircraft.Explode(0f);
         Lose("Your plane has crashed in water");

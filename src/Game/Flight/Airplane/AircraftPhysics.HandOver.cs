@@ -63,8 +63,8 @@ public sealed partial class AircraftPhysics
         MyEngine = Owner.Get<Engine>();
         thisOmbre = Owner.Get<Ombre>();
         myTurbulence = Owner.Get<Turbulence>();
-        Body = Owner.Get<RigidBody>();
-        Body.CentreOfMass = Owner.PointToLocal(COM.Position);
+        Body = Owner.Get<Body>();
+        Body.CenterOfMass = Owner.PointToLocal(COM.Position);
         AllWheel = Owner.FindAllBelow<WheelCollider>();
         colCharacterInterractiveCar = goCharacterInterractiveCar.FindAllBelow<Collider>();
         myAudioGrounding.Volume = 1f;

@@ -137,5 +137,5 @@ public sealed partial class AircraftPhysics : Component
     private Collider[] colCharacterInterractiveCar = [];
 
     public Engine MyEngine { get; private set; } = null!;
-    public RigidBody Body { get; private set; } = null!;
+    public Body Body { get; private set; } = null!;
 }

@@ -56,7 +56,7 @@ public sealed class Turbulence : Component
         float heave = MathF.Min(turbulenceForce, StrongestHeave);
         float pitch = CosSinFast.Sine(countX) * force01X * AmpX * heave;
         float roll = CosSinFast.Sine(countZ) * force01Z * AmpZ * turbulenceForce;
-        myAircraft.Body.AddAngularAcceleration(Owner.DirectionToWorld(new Vector3(pitch, turbulenceForce > 1f ? -roll : 0f, roll)));
+        myAircraft.Body.AddLocalAngularAcceleration(new Vector3(pitch, turbulenceForce > 1f ? -roll : 0f, roll));
         myAircraft.Body.AddAcceleration(Vector3.Up * CosSinFast.Sine(countY) * force01Y * AmpY * heave);
     }
 

@@ -9,9 +9,9 @@ public sealed class AntiRollBar : Component
     /// <summary>Newtons when one wheel is fully in and the other fully out.</summary>
     public float AntiRoll = 5000f;
 
-    private RigidBody carRigidBody = null!;
+    private Body carRigidBody = null!;
 
-    protected override void OnFirstFrame() => carRigidBody = Owner.Get<RigidBody>();
+    protected override void OnFirstFrame() => carRigidBody = Owner.Get<Body>();
 
     protected override void OnFixedStep()
     {

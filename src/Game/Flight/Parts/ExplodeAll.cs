@@ -54,18 +54,17 @@ public sealed class ExplodeAll : Component
 
     private void ExplodePart(SceneObject part)
     {
-        if (!part.IsPresent() || part.Find<RigidBody>() is not null)
+        if (!part.IsPresent() || part.Find<Body>() is not null)
             return;
 
         part.SetParent(myAicraft.Owner.Parent);
         part.Layer = Layers.Vehicles;
-        Bounds bounds = part.Get<MeshRenderer>().Mesh.Bounds;
-        RigidBody body = part.Add(new RigidBody { Mass = PartMass, CentreOfMass = bounds.Centre });
-        part.Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
+        Body body = part.Add(new Body { Mass = PartMass });
+        part.Add(BoxCollider.Around(part));
         body.Velocity = myAicraft.Body.Velocity * PartSpeedShare;
         body.AddImpulse(Vector3.Up * 80f + Vector3.Right * Signed(20f));
-        body.AddImpulse(part.DirectionToWorld(new Vector3(Signed(Utils.nbRandom(50)), 0f, Signed(Utils.nbRandom(50)) + 20f)));
-        body.AddAngularImpulse(new Vector3(Signed(30f), Signed(30f), Signed(30f)));
+        body.AddLocalImpulse(new Vector3(Signed(Utils.nbRandom(50)), 0f, Signed(Utils.nbRandom(50)) + 20f));
+        body.AddTorqueImpulse(new Vector3(Signed(30f), Signed(30f), Signed(30f)));
     }
 
     private static float Signed(float size) => size * Utils.nbRandomSens();

@@ -4,7 +4,7 @@ namespace Windsock.Game.Flight;
 public sealed class Speed : Component
 {
     public float speed;
-    public RigidBody Body = null!;
+    public Body Body = null!;
 
     /// <summary>The speed is measured along this object's forward axis.</summary>
     public SceneObject Reference = null!;
