@@ -45,9 +45,9 @@ internal static class Handling
             GROUND_TURN_CURVE = Steering,
             GROUND_TURN_MAX = float.Lerp(26f, 42f, bulk),
 
-            // The velocity follows the nose less readily in a fast aircraft's turn, so a large one is also slower to respond.
+            // A banked yaw lowers the nose; TURN_DECROCHE raises it by as much, so that a turn stays level.
             TURN_EZ_FORCE = float.Lerp(1.6f, 0.9f, bulk),
-            TURN_DECROCHE = 0f,
+            TURN_DECROCHE = float.Lerp(11f, 7.5f, bulk),
             PITCH_EZ_MAX = float.Lerp(22f, 17f, bulk),
             PITCH_EZ_SPEED = float.Lerp(36f, 55f, bulk),
             ROLL_EZ_SPEED = float.Lerp(22f, 38f, bulk),

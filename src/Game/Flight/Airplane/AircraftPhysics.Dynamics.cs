@@ -43,7 +43,7 @@ public sealed partial class AircraftPhysics
     private void CastGroundRay()
     {
         int mask = MasterManager.Instance.IfPresent()?.AltitudeRayHitLayerMask ?? 0;
-        GroundType = !Casts.Ray(COM.Position, Vector3.Down, GroundRayLength, mask, out GroundHit) ? Config.GroundEnum.None
+        GroundType = !Casts.Ray(COM.Position, Vector3.Down, out GroundHit, GroundRayLength, mask) ? Config.GroundEnum.None
             : IsWater(GroundHit.Collider) ? Config.GroundEnum.Water
             : Config.GroundEnum.Ground;
     }
