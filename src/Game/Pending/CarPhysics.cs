@@ -9,4 +9,8 @@ public sealed class CarPhysics : Component
     public float Speed;
     public CarSpawnOne? CurrentSpawn;
     public SceneObject goCharacterInterractiveCar = null!;
+    public Config.GroundEnum GroundType;
+    public float Speed01;
+    public RayHit GroundHit;
+    public bool IsCrashed;
 }

@@ -14,4 +14,7 @@ public sealed class ControlManager : Component
     public ToolRadio myRadio = null!;
     public void HideTuto() { }
     public void ResetPlayerInput() { }
+    public SceneObject TutoStart = null!;
+    public ToolEngine myEngineTool = null!;
+    public CtrlThrottle ctrlThrottle = null!;
 }

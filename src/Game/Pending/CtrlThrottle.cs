@@ -1,0 +1,6 @@
+namespace Windsock.Game.Flight;
+
+public sealed class CtrlThrottle : Component
+{
+    public void SetLeds() { }
+}
