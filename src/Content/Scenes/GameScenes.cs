@@ -6,6 +6,7 @@ public static class GameScenes
     /// <summary>Makes every scene and resource known to the running runtime.</summary>
     public static void Register()
     {
+        People.PilotTemplate.RegisterResources();
         Scene.Register(new SceneDefinition("Menu", MenuScene.Build));
     }
 }

@@ -13,4 +13,6 @@ public sealed class CarPhysics : Component
     public float Speed01;
     public RayHit GroundHit;
     public bool IsCrashed;
+    public bool isDoorLeftDestroyed;
+    public float InputGetSteer() => 0f;
 }

@@ -1,5 +1,0 @@
-namespace Windsock.Game.Ground;
-
-public sealed class BloodController : Component
-{
-}

@@ -1,5 +1,0 @@
-namespace Windsock.Game.Ground;
-
-public class InteractiveObject : Component
-{
-}
