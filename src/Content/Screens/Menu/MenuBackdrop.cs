@@ -1,3 +1,5 @@
+using Windsock.Content.Aircraft;
+
 namespace Windsock.Content.Screens.Menu;
 
 /// <summary>
@@ -11,7 +13,7 @@ public static class MenuBackdrop
     private static readonly (Vector3 Centre, float Radius, float Height)[] Isles =
     [
         (new(330f, 0f, 820f), 210f, 60f), (new(900f, 0f, 2300f), 760f, 420f), (new(-150f, 0f, 2900f), 700f, 300f),
-        (new(-420f, 0f, 1100f), 240f, 70f), (new(40f, 0f, 520f), 60f, 16f), (new(-1500f, 0f, 2600f), 600f, 220f),
+        (new(-420f, 0f, 1100f), 240f, 70f), (new(-20f, 0f, 1000f), 70f, 18f), (new(-1500f, 0f, 2600f), 600f, 220f),
     ];
 
     private static readonly Lazy<Mesh> Land = new(() => MeshBuilder.Make(AddIsles));
@@ -27,7 +29,17 @@ public static class MenuBackdrop
         menu.my3DClouds = scene.Model("Clouds", Clouds.Value, Material.Glowing);
         menu.my3DClouds.Add(Animator.Playing("Drift", new Clip(900f) { Loop = true }
             .Value(turn => menu.my3DClouds.LocalEuler = new Vector3(0f, turn, 0f), (0f, 0f), (1f, 360f))));
-        menu.my3DModel = scene.Child("Aircraft", CameraPosition + new Vector3(3.6f, -1.9f, 17f));
+        menu.my3DModel = scene.Child("Aircraft", CameraPosition + new Vector3(2.9f, -3.5f, 17f));
+        AddAircraft(menu.my3DModel);
+    }
+
+    /// <summary>The trainer, banking towards the camera and rocking gently.</summary>
+    private static void AddAircraft(SceneObject holder)
+    {
+        SceneObject aircraft = holder.Adopt(AircraftModel.Build(Config.AircraftEnum.Cesna).WithEnginesRunning().Root);
+        holder.Add(Animator.Playing("Cruise", new Clip(8f) { Loop = true }
+            .Rotation(aircraft, phase => Quaternion.FromEuler(-3f, 222f, 12f + 5f * MathF.Sin(phase * MathF.Tau)))
+            .Position(aircraft, phase => Vector3.Up * 0.25f * MathF.Cos(phase * MathF.Tau))));
     }
 
     private static void AddIsles(MeshBuilder mesh)
