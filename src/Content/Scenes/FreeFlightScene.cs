@@ -14,6 +14,7 @@ public static class FreeFlightScene
     public static void Build(SceneObject scene)
     {
         PersistentRoot.AddTo(scene, Config.SceneEnum.Game);
+        Catalogue.AddTo(scene);
         Camera camera = scene.Child("Camera").Add(new Camera());
         SceneObject root = scene.Child("World");
         IslandScene island = IslandBuilder.Build(root);

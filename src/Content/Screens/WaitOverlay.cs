@@ -19,7 +19,13 @@ public static class WaitOverlay
             background = overlay.Get<Image>(),
             centerText = overlay.Title("", 28f, Anchor.Top).At(Anchor.Centre, 0f, -70f, 900f, 90f),
         });
-        manager.skipOverlay = overlay.Button("Skip", manager.SkipClickLock, Icons.Skip).AsMain()
+        void Skip()
+        {
+            manager.SkipClickLock();
+            MasterManager.Instance.IfPresent()?.RestartProcedureMightGetStuckAndSkipClicked();
+        }
+
+        manager.skipOverlay = overlay.Button("Skip", Skip, Icons.Skip).AsMain()
             .At(Anchor.Centre, 0f, -160f, 200f, Theme.ButtonHeight).Owner;
     }
 }

@@ -49,7 +49,9 @@ public static class MissionHud
 
         SceneObject bar = panel.Box("Bar").Inset(46f, 14f, 14f, 14f);
         hud.progressBar = bar.ProgressBar(Theme.Good);
-        SceneObject Threshold() => bar.Icon(Icons.Star, 22f, Theme.Accent).Owner;
-        (hud.SeuilStarFollow, hud.SeuilStarSatisfied, hud.SeuilNearGround) = (Threshold(), Threshold(), Threshold());
+
+        // Each mark stands where the bar ends when the third star is lost.
+        SceneObject Mark(float fill) => bar.Icon(Icons.Star, color: Theme.Accent).At(new Vector2(fill, 0.5f), 0f, 0f, 22f, 22f).Owner;
+        (hud.SeuilStarFollow, hud.SeuilStarSatisfied, hud.SeuilNearGround) = (Mark(0.46f), Mark(0.3f), Mark(0.42f));
     }
 }
