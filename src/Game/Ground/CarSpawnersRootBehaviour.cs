@@ -1,0 +1,42 @@
+namespace Windsock.Game.Ground;
+
+/// <summary>Turns the car that the player last left into a proper spawn point where it stands.</summary>
+public sealed class CarSpawnersRootBehaviour : Component
+{
+    public Template CarSpawnPointPrefab = null!;
+    public SceneObject? LastDynamicSpawnPoint;
+
+    public void WaitAndCreateSpawnPoint(SceneObject car) => StartRoutine(ReplaceCar(car.Get<CarPhysics>()));
+
+    protected override void OnCreate() => Config.MyCarSpawners = this;
+
+    /// <summary>The pilot is driving it again, or is on his way into its seat.</summary>
+    private static bool IsTaken(CarPhysics car)
+    {
+        if (Config.PlayerControl == Config.PlayerControlEnum.Car && Config.MyPlayer == car)
+            return true;
+        CharacterInteraction? pilot = Config.MyCharacter.IfPresent()?.interaction;
+        return pilot?.currentInteractiveObject == car.interactionCar && pilot.GetState() != CharacterInteraction.State.Move;
+    }
+
+    private IEnumerable<Wait> ReplaceCar(CarPhysics car)
+    {
+        yield return Wait.Seconds(2f);
+        while (car.IsPresent() && IsTaken(car))
+        {
+            if (Config.PlayerControl == Config.PlayerControlEnum.Car)
+                yield break;
+            yield return Wait.Seconds(0.2f);
+        }
+
+        if (!car.IsPresent())
+            yield break;
+
+        LastDynamicSpawnPoint.IfPresent()?.Remove();
+        LastDynamicSpawnPoint = Scene.Spawn(CarSpawnPointPrefab, car.Owner.Position + Vector3.Down, car.Owner.Rotation, Owner);
+
+        // At once, or the old car and the new one would push each other apart.
+        car.Owner.Parent!.RemoveNow();
+        LastDynamicSpawnPoint.Get<CarSpawnOne>().Reset(Config.MyVehicleManager!.GetCarIndexFromID(car.Id));
+    }
+}
