@@ -17,6 +17,7 @@ public sealed partial class CarPhysics
     public int nbPlatformCol;
     public bool isMovingPlatform;
     public RayHit GroundHit;
+    public Config.GroundEnum GroundType;
     public bool IsCrashed;
 
     private SceneObject? parentOffPlatform;
@@ -65,9 +66,13 @@ public sealed partial class CarPhysics
 
     protected override void OnFixedStep()
     {
-        if (!IsCrashed
-            && Casts.Ray(Owner.Position, Vector3.Down, out GroundHit, GroundRayLength, layerGroundMask)
-            && GroundHit.Collider.Owner.Layer == Layers.Water)
+        if (IsCrashed)
+            return;
+
+        GroundType = !Casts.Ray(Owner.Position, Vector3.Down, out GroundHit, GroundRayLength, layerGroundMask) ? Config.GroundEnum.None
+            : GroundHit.Collider.Owner.Layer == Layers.Water ? Config.GroundEnum.Water
+            : Config.GroundEnum.Ground;
+        if (GroundType == Config.GroundEnum.Water)
             FailedWater(GroundHit.Collider);
     }
 

@@ -42,6 +42,9 @@ public sealed partial class CarPhysics : Component
     private FlipHelper thisFlipHelper = null!;
     private Ombre? thisOmbre;
 
+    /// <summary>The speed as a share of the normal limit.</summary>
+    public float Speed01 => MathF.Abs(Speed) * Kelvo_CarControllerV3.ToKmh / KelvoController.maximumBrideSpeedDefaultInit;
+
     /// <summary>Throttle above zero; brake, and then reverse, below.</summary>
     public void InputMotor(float force)
     {
