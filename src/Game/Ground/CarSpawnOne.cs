@@ -13,7 +13,7 @@ public sealed class CarSpawnOne : Component
 
     public SceneObject? CurrentCar;
     public float FastDistance;
-    public int CarID;
+    public Config.CarEnum CarID;
     public int Step = Unknown;
     public SceneObject SpawnCharacter = null!;
     public Config.CarEnum[] RecommendedCar = [];
@@ -34,13 +34,13 @@ public sealed class CarSpawnOne : Component
     {
         Config.MyCharacter.IfPresent()?.interaction.ResetInterraction();
         int index = IsDynamicSpawnPoint && SpawnSpecificCarId >= 0 ? SpawnSpecificCarId : Utils.nbRandom(2);
-        VehicleOne record = Config.MyVehicleManager!.AllCars[index];
-        CarID = record.GetID();
+        VehicleOneCar record = Config.MyVehicleManager!.AllCars[index];
+        CarID = record.Id;
 
         CarPhysics parked = ParkingSpot.Park<CarPhysics>(record, Owner, AllGO, car => IsDynamicSpawnPoint ? 1f : car.SpawnYOffset);
         CurrentCar = parked.Owner.Parent;
         parked.Name = record.Name;
-        parked.Id = CarID;
+        parked.Id = (int)CarID;
         parked.SetCarSpawn(this);
     }
 

@@ -16,7 +16,7 @@ public sealed class CarSpawnersRootBehaviour : Component
         if (Config.PlayerControl == Config.PlayerControlEnum.Car && Config.MyPlayer == car)
             return true;
         CharacterInteraction? pilot = Config.MyCharacter.IfPresent()?.interaction;
-        return pilot?.currentInteractiveObject == car.interactionCar && pilot.GetState() != CharacterInteraction.State.Move;
+        return pilot?.currentInteractiveObject == car.interactionCar && pilot.state != CharacterInteraction.State.Move;
     }
 
     private IEnumerable<Wait> ReplaceCar(CarPhysics car)
@@ -37,6 +37,6 @@ public sealed class CarSpawnersRootBehaviour : Component
 
         // At once, or the old car and the new one would push each other apart.
         car.Owner.Parent!.RemoveNow();
-        LastDynamicSpawnPoint.Get<CarSpawnOne>().Reset(Config.MyVehicleManager!.GetCarIndexFromID(car.Id));
+        LastDynamicSpawnPoint.Get<CarSpawnOne>().Reset(Config.MyVehicleManager!.GetCarIndexFromID((Config.CarEnum)car.Id));
     }
 }
