@@ -41,7 +41,7 @@ public sealed class InteractionCar : InteractiveObject
 
     private void MoveDoor(string clip)
     {
-        if (!thisCar.isDoorLeftDestroyed)
+        if (!thisCar.isDoorLeftDestroyed())
             frontLeftDoor.Play(clip);
     }
 }
