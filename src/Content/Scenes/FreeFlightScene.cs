@@ -1,5 +1,6 @@
 using Windsock.Content.Island;
 using Windsock.Content.Missions;
+using Windsock.Content.People;
 using Windsock.Content.Screens.InGame;
 using Windsock.Content.Sky;
 using Windsock.Content.Sounds;
@@ -16,6 +17,7 @@ public static class FreeFlightScene
         PersistentRoot.AddTo(scene, Config.SceneEnum.Game);
         Catalogue.AddTo(scene);
         Camera camera = scene.Child("Camera").Add(new Camera());
+        scene.Adopt(Blood.Build());
         SceneObject root = scene.Child("World");
         IslandScene island = IslandBuilder.Build(root);
         AirplaneMaps world = AddWorld(root, island, WeatherRig.Build(scene));

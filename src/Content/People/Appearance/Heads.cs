@@ -71,8 +71,8 @@ internal static class Heads
             return;
         }
 
-        mesh.Stud(Skull, 0.052f, EyeHeight, new(0.025f, 0.026f, 0.007f), Palette.White);
-        mesh.Stud(Skull, 0.049f, EyeHeight, new(0.015f, 0.019f, 0.011f), Palette.Rubber);
+        mesh.Stud(Skull, 0.052f, EyeHeight, new(0.023f, 0.022f, 0.007f), Palette.White);
+        mesh.Stud(Skull, 0.049f, EyeHeight, new(0.017f, 0.021f, 0.012f), Palette.Rubber);
     }
 
     private static void AddHair(MeshBuilder mesh, Look look)

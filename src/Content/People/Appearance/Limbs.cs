@@ -15,7 +15,7 @@ internal static class Limbs
     public static void AddArm(MeshBuilder mesh, Look look)
     {
         float elbow = -Skeleton.ArmLength;
-        Section[] shoulder = [new(-0.01f, 0.062f), new(0.035f, 0.05f), new(0.058f, 0.02f)];
+        Section[] shoulder = [new(-0.025f, 0.061f), new(0.015f, 0.053f), new(0.04f, 0.025f)];
         if (look.HasShortSleeves)
             mesh.Limb(look.Skin, new(elbow, 0.042f), new(-0.1f, 0.047f));
         mesh.Limb(look.Top, [look.HasShortSleeves ? new(-0.15f, 0.058f) : new(elbow, 0.051f), .. shoulder]);
