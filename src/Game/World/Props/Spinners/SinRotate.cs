@@ -1,0 +1,20 @@
+namespace Windsock.Game.World;
+
+/// <summary>Swings its heading to and fro.</summary>
+public sealed class SinRotate : Component
+{
+    public float HzX = 1f;
+    public float DistX = 45f;
+    public float timeX;
+    public float Init;
+
+    protected override void OnFirstFrame() => Init = Owner.Euler.Y;
+
+    protected override void OnUpdate()
+    {
+        timeX += Clock.Delta * HzX;
+        if (timeX > Config.TwoPi)
+            timeX -= Config.TwoPi;
+        Owner.LocalEuler = Owner.LocalEuler with { Y = Init + DistX * CosSinFast.Sine(timeX) };
+    }
+}
