@@ -55,7 +55,8 @@ public static class IslandBuilder
         for (int heading = 0; heading < 360; heading += 90)
         {
             Vector3 centre = Vector3.FromBearing(heading) * (Limit + WallThickness / 2f);
-            new Block(centre, new Vector3(2f * Limit, 2f * Ceiling, WallThickness), Quaternion.FromHeading(heading)).AddTo(edge);
+            var wall = new Block(centre, new Vector3(2f * Limit, 2f * Ceiling, WallThickness), Quaternion.FromHeading(heading));
+            wall.AddTo(edge).Add(new FailMissionBox());
         }
     }
 }

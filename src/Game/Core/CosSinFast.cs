@@ -9,6 +9,9 @@ public static class CosSinFast
     private static float[] mSin = [];
     private static float[] mCos = [];
 
+    // Props use the tables in scenes that have no start-up component, too.
+    static CosSinFast() => InitTab();
+
     public static void InitTab()
     {
         mSin = new float[lookupTableSize];

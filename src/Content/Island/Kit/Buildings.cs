@@ -26,7 +26,11 @@ internal static class Buildings
                     for (int pane = 0; pane < panes; pane++)
                     {
                         float x = ((pane + 0.5f) / panes - 0.5f) * width;
-                        site.Trim.Quad(new(x - half, y, z), new(x - half, y + 1.9f, z), new(x + half, y + 1.9f, z), new(x + half, y, z), glass);
+                        var (left, right, top) = (x - half, x + half, y + 1.9f);
+
+                        // The panes without alpha are the ones that are lit at night.
+                        Color color = glass.WithAlpha(site.Dice.Next(2));
+                        site.Trim.Quad(new(left, y, z), new(left, top, z), new(right, top, z), new(right, y, z), color);
                     }
                 }
             }

@@ -11,6 +11,8 @@ internal sealed class Site(string name)
 
     private static readonly Material Lanes = new() { DecalLevel = 1 }, Slabs = new() { DecalLevel = 2 }, Paint = new() { DecalLevel = 3 };
 
+    private static readonly Material Glazed = new() { Gloss = 0.3f, HasWindows = true };
+
     private readonly List<(string Name, Mesh Mesh, Material Material, int Layer)> _models = [];
     private readonly List<Block> _walls = [], _decks = [];
     private readonly List<Action<SceneObject>> _props = [];
@@ -78,7 +80,7 @@ internal sealed class Site(string name)
     {
         (string Name, MeshBuilder Mesh, Material Material, int Layer)[] parts =
         [
-            ("Shell", Shell, Material.Matte, Layers.Default), ("Trim", Trim, Material.Glossy, Layers.MediumObjects),
+            ("Shell", Shell, Material.Matte, Layers.Default), ("Trim", Trim, Glazed, Layers.MediumObjects),
             ("Lamps", Lamps, Material.Glowing, Layers.LargeObjects), ("Lanes", Lane, Lanes, Layers.LargeObjects),
             ("Paving", Slab, Slabs, Layers.Roads), ("Markings", Marks, Paint, Layers.LargeObjects),
         ];

@@ -28,6 +28,7 @@ internal static class Airfield
     private static void MarkEnd(Site site, Airport airport, Vector3 threshold, float heading) => site.Within(threshold, heading, () =>
     {
         float edge = airport.Width / 2f, half = airport.Length / 2f;
+        site.Halos([.. Enumerable.Range(0, 8).Select(i => new Vector3(i % 2 == 0 ? edge + 1f : -edge - 1f, 0.6f, i / 2 * 100f))], Palette.Cream);
         site.Marks.Number(((int)heading / 10 + 35) % 36 + 1, 62f, 7f, Palette.White);
         for (float z = 90f; z < half - 20f; z += 40f)
             site.Marks.Patch(0f, z + 11f, 1f, 22f, Palette.White);
@@ -54,6 +55,10 @@ internal static class Airfield
         site.Within(airport.At(Airport.ApronFar + 18f, airport.ApronStart + 28f), facing, () => site.Hangar(42f, 36f, Palette.Silver));
         site.Within(airport.At(Airport.ApronFar + 15f, airport.ApronStart + 74f), facing, () => site.Hangar(32f, 30f, accent));
         site.Within(airport.At(Airport.ApronFar + 10f, airport.ApronStart + 108f), facing, () => site.ControlTower(isHub ? 40f : 18f));
+
+        site.WarningLight(airport.At(Airport.ApronFar + 10f, airport.ApronStart + 108f) + Vector3.Up * (isHub ? 54f : 32f), Palette.Red, 4f);
+        site.Within(airport.At(-airport.Width / 2f - 22f, 40f - airport.Length / 2f), 250f, site.WindsockMast);
+        site.Within(airport.At(Airport.ApronFar + 4f, airport.ApronEnd - 30f), 160f, site.Flag);
 
         float from = airport.ApronStart + 125f, to = airport.ApronEnd - 40f;
         site.Within(airport.At(Airport.ApronFar + 16f, (from + to) / 2f), facing, () =>

@@ -5,10 +5,10 @@ namespace Windsock.Content.Island.Places;
 /// <summary>The power plant, the race circuit and the wreck on the shelf.</summary>
 internal static class Inland
 {
-    public const float CoolingTowerHeight = 105f;
+    private const float CoolingTowerHeight = 105f;
 
     /// <summary>In the plant's frame.</summary>
-    public static IReadOnlyList<Vector3> CoolingTowers { get; } = [new(-95, 0, 70), new(-95, 0, -60)];
+    private static readonly Vector3[] CoolingTowers = [new(-95, 0, 70), new(-95, 0, -60)];
 
     public static Site Plant()
     {
@@ -27,6 +27,8 @@ internal static class Inland
 
             site.Office(new Vector3(85f, 0f, -35f), new Vector3(50f, 24f, 130f), Palette.Blue.Shaded(1.2f));
             site.StripedTower(new Vector3(20f, 0f, 70f), 5f, 95f);
+            site.WarningLight(new Vector3(20f, 96f, 70f), Palette.Red, 6f);
+            site.Within(new Vector3(105f, 0f, 90f), 0f, site.Radar);
         });
         for (int i = 0; i < 9; i++)
             site.Within(IslandGround.On(2280f - i * 130f, 1800f - i * 40f), 73f, () => AddPylon(site));
@@ -52,6 +54,9 @@ internal static class Inland
             site.Box(Vector3.Up * 8f, new Vector3(25f, 2.5f, 1.2f), Palette.Yellow);
             site.Office(new Vector3(-32f, 0f, 70f), new Vector3(14f, 5f, 130f), Palette.White);
             site.Within(new Vector3(20f, 0f, 60f), 0f, () => AddGrandstand(site));
+            site.GlassPane(new Vector3(4f, 0f, 300f), 6f, 3f);
+            for (int cone = 0; cone < 8; cone++)
+                site.TrafficCone(new Vector3(-4f, 0f, 150f + cone * 16f));
         });
         return site;
     }
@@ -78,6 +83,7 @@ internal static class Inland
         const float Top = CoolingTowerHeight;
         site.Shell.Lathe([new(46f, 0f), new(35f, 30f), new(28f, 60f), new(27f, 82f), new(30f, Top)], Palette.Cream, 20);
         site.Shell.Lathe([new(28f, Top), new(28f, Top + 0.3f)], Palette.Charcoal, 20);
+        site.Steam(Vector3.Up * Top);
         foreach (float heading in new[] { 0f, 45f })
         {
             site.Within(Vector3.Zero, heading, () =>

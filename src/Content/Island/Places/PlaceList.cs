@@ -14,7 +14,7 @@ internal static class PlaceList
         .. Each(Roads.Bridges, Highways.Plan),
         .. Each(BigCity.Rows, BigCity.PlanRow),
         Towns.PortTown, Towns.CampaignTown, Towns.Village, Seaside.Harbour, Seaside.Beach, Seaside.Resort, Seaside.Temple,
-        Inland.Plant, Inland.Raceway, Inland.Wreck, Ships.Carrier,
+        Inland.Plant, Inland.Raceway, Inland.Wreck, Ships.Carrier, Countryside.WindFarm, Countryside.Waterfall,
     ];
 
     private static IEnumerable<Func<Site>> Each<T>(IEnumerable<T> rows, Func<T, Site> plan) => rows.Select<T, Func<Site>>(row => () => plan(row));

@@ -36,6 +36,7 @@ internal static class Seaside
             site.Solid(Vector3.Down * 8f, new Vector3(22f, 8f, 22f));
             site.StripedTower(Vector3.Zero, 5.5f, 34f);
             site.Lamps.Cylinder(Vector3.Up * 34f, Vector3.Up * 38f, 2.4f, Palette.Yellow);
+            site.WarningLight(Vector3.Up * 43f, Palette.Yellow, 16f);
             site.Shell.Lathe([new(4f, 38f), new(0f, 42f)], Palette.Red);
         });
         return site;

@@ -7,6 +7,7 @@ namespace Windsock.Content.Island.Places;
 internal static class Vegetation
 {
     private const float TreeSpacing = 27f, TuftSpacing = 17f, FarDistance = 260f, LoneTreeShare = 0.012f;
+    private const float ColliderTile = 400f, TrunkHeight = 8f;
 
     public static Site Woods()
     {
@@ -20,6 +21,16 @@ internal static class Vegetation
                 new InstancedRenderer(kind.Key, instances) { Kind = InstanceKind.Tree, Farther = [new(FarDistance, far)] }));
         }
 
+        foreach (var stand in trees.SelectMany(kind => kind).GroupBy(tree => Vector2.Round(tree.Position.XZ / ColliderTile)))
+        {
+            Mesh trunks = Trunks(stand);
+            site.Prop("Trunks", Vector3.Zero, prop =>
+            {
+                prop.Layer = Layers.LargeObjects;
+                prop.Add(new MeshCollider(trunks));
+            });
+        }
+
         return site;
     }
 
@@ -30,6 +41,17 @@ internal static class Vegetation
         site.Prop("Tufts", Vector3.Zero, prop => prop.Add(new InstancedRenderer(Trees.Tuft, tufts) { Kind = InstanceKind.GroundDetail }));
         return site;
     }
+
+    /// <summary>What is solid of a tree: two crossed, narrow triangles.</summary>
+    private static Mesh Trunks(IEnumerable<Instance> trees) => MeshBuilder.Make(mesh =>
+    {
+        foreach (Instance tree in trees)
+        {
+            Vector3 top = tree.Position + Vector3.Up * TrunkHeight * tree.Scale;
+            mesh.Triangle(tree.Position + Vector3.Left * 0.7f, top, tree.Position + Vector3.Right * 0.7f, Color.White);
+            mesh.Triangle(tree.Position + Vector3.Back * 0.7f, top, tree.Position + Vector3.Forward * 0.7f, Color.White);
+        }
+    });
 
     private static Mesh? TreeAt(Vector3 spot, float luck)
     {
