@@ -1,4 +1,5 @@
 using Windsock.Content.Aircraft;
+using Windsock.Content.Cars;
 using Windsock.Content.Screens.Kit;
 using static Windsock.Game.Core.Config.UnlockTypeEnum;
 
@@ -61,6 +62,12 @@ public static class Catalogue
                 PrefabGO = () => AircraftTemplate.Build(design.Id),
                 Screenshot = Icons.Plane,
             });
+        }
+
+        foreach (var car in CarTable.All)
+        {
+            Add(manager.CarContainer,
+                new VehicleOneCar { Id = car.Id, Name = car.Name, PrefabGO = () => CarTemplate.Build(car.Id), Screenshot = Icons.Car });
         }
     }
 

@@ -1,3 +1,4 @@
+using Windsock.Content.Cars;
 using Windsock.Content.Island;
 using Windsock.Content.Missions;
 using Windsock.Content.People;
@@ -39,7 +40,7 @@ public static class FreeFlightScene
             WaterContainer = island.WaterContainer,
             myWeather = weather,
             MissionContainer = markers,
-            SpawnCarContainer = root.Child("Parked cars"),
+            SpawnCarContainer = CarSpawns.AddTo(root),
             DetachedVehicleContainer = root.Child("Vehicles in use"),
             HiddenStars = WorldStars.AddTo(root),
             StarOn = Markers.StarOn,
