@@ -66,8 +66,9 @@ public static class Catalogue
 
         foreach (var car in CarTable.All)
         {
+            var id = (Config.CarEnum)car.Id;
             Add(manager.CarContainer,
-                new VehicleOneCar { Id = car.Id, Name = car.Name, PrefabGO = () => CarTemplate.Build(car.Id), Screenshot = Icons.Car });
+                new VehicleOneCar { Id = id, Name = car.Name, PrefabGO = () => CarTemplate.Build(car.Id), Screenshot = Icons.Car });
         }
     }
 
