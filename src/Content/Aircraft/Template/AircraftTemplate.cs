@@ -96,7 +96,7 @@ public sealed partial class AircraftTemplate
 
     private WheelCollider AddWheel(string name, float x, float station, float travel)
     {
-        var wheel = new WheelCollider { SuspensionDistance = travel, DampingRatio = 1f, GripHeight = 1f };
+        var wheel = new WheelCollider { SuspensionDistance = travel, DampingRatio = 1f, GripHeight = 1f, SidewaysFriction = Handling.SideGrip };
         return _body.Child(name, _model.ToBody(Airframe.Point(station, wheel.RestHeight - _airframe.Gear.Height, x))).Add(wheel);
     }
 

@@ -8,6 +8,9 @@ internal static class Handling
     /// <summary>In m/s^2; gentle enough that a level aircraft is not thrown onto the runway.</summary>
     public const float TurbulentHeave = 3f;
 
+    /// <summary>Far more than a real tyre has: the lightly loaded nose wheel must turn the body against its angular drag.</summary>
+    public static readonly FrictionCurve SideGrip = new(0.3f, 7f, 0.6f, 7f);
+
     // The stall must be gone just below 0.53 of the top speed, the slowest that an aircraft flies.
     private static readonly Curve Stall = new((0f, 1f), (0.3f, 0.25f), (0.48f, 0f));
     private static readonly Curve Authority = new((0f, 0.3f), (0.5f, 0.9f), (0.8f, 1f));
@@ -54,7 +57,7 @@ internal static class Handling
             ROLL_EZ_MAX = float.Lerp(34f, 26f, bulk),
             PITCH_HD_SPEED = 0.8f,
             ROLL_HD_SPEED = 1.6f,
-            TURN_HD_SPEED = 1.5f,
+            TURN_HD_SPEED = 0.65f,
         };
     }
 
