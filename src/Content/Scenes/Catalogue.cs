@@ -60,7 +60,7 @@ public static class Catalogue
                 Name = design.Name,
                 isWater = design.IsWater,
                 PrefabGO = () => AircraftTemplate.Build(design.Id),
-                Screenshot = Icons.Plane,
+                Screenshot = AircraftThumbnail.Of(design.Id),
             });
         }
 

@@ -1,3 +1,5 @@
+using Windsock.Content.People;
+
 namespace Windsock.Content.Aircraft;
 
 // The camera's anchors, the cockpit and the pilot's way in.
@@ -6,6 +8,11 @@ public sealed partial class AircraftTemplate
     /// <summary>The cockpit is drawn only for a camera that is in it; from outside it would show through the hull.</summary>
     private const float CockpitDrawDistance = 1f;
 
+    /// <summary>A seaplane takes the pilot aboard from this far, so that he need not leave the jetty.</summary>
+    private const float JettyBoardingRadius = 16f;
+
+    private static readonly Vector3 HipsFromEyes = new(0f, -0.7f, 0.05f);
+    private static readonly Vector3 OntoJetty = new(-2.3f, 1.4f, 0f);
     private static readonly Lazy<Mesh[]> Cockpits = new(() => [.. Enum.GetValues<CockpitKind>().Select(CockpitShapes.Build)]);
 
     /// <summary>The pilot's eyes in the drawing.</summary>
@@ -29,6 +36,15 @@ public sealed partial class AircraftTemplate
 
     private void AddEntry()
     {
-        _aircraft.goCharacterInterractiveCar = _body.Child("Entry");
+        // He gets out beside the cockpit, or from a seaplane onto the jetty on its left.
+        Vector3 seat = Eyes + HipsFromEyes;
+        Vector3 stand = _model.ToBody(Airframe.Point(0.1f * _airframe.Length, -_airframe.Gear.Height, -_airframe.Body.Width / 2f - 1.5f));
+        InteractionAirplane entry = _airframe.IsWater
+            ? VehicleEntries.AddToAircraft(_aircraft, seat, stand + OntoJetty, Reach, JettyBoardingRadius)
+            : VehicleEntries.AddToAircraft(_aircraft, seat, stand, Reach);
+
+        // The seat moves with the model when that sits back on its tail wheel or settles in the water.
+        _model.Drawing.Adopt(entry.FinalSitPos);
+        _aircraft.goCharacterInterractiveCar = entry.Owner;
     }
 }
