@@ -45,9 +45,9 @@ internal sealed class CarMeshes
     private void Glaze(MeshBuilder mesh)
     {
         Cabin cabin = _car.Cabin;
-        foreach (float z in (float[])[cabin.Front, cabin.Back])
+        foreach (float z in (float[])[cabin.Front, cabin.Back - 0.02f])
         {
-            (Vector3 low, Vector3 high) = (CarShell.AtBelt(_car, z), CarShell.AtRoof(_car, z));
+            (Vector3 low, Vector3 high) = (CarShell.AtBelt(_car, z), CarShell.AtRoof(_car, z) + Vector3.Back * 0.01f);
             mesh.Quad(low, high, high with { X = -high.X }, low with { X = -low.X }, Palette.Glass);
         }
 

@@ -9,6 +9,7 @@ public sealed class CarsChapter : ITourChapter
 
     public void Take(Tour tour)
     {
+        using var session = new Session();
         foreach (CarDesign car in CarTable.All)
             tour.Turntable($"{car.Id}", new CarModel(car).Root);
     }

@@ -1,0 +1,102 @@
+using Windsock.Content.Island;
+
+namespace Windsock.Playtest.Driving;
+
+/// <summary>Follows a line of points in a car, slowing for bends and stopping at the end. It only reads the car.</summary>
+public sealed class RobotDriver(CarPhysics car, IReadOnlyList<Vector2> route)
+{
+    private const float TopSpeed = 36f;
+
+    /// <summary>What it dares, in m/s².</summary>
+    private const float Cornering = 6f, Braking = 6f;
+
+    private const float StuckAfterSeconds = 12f;
+
+    private readonly Vector2[] _points = [.. route.Where((point, i) => i == 0 || point != route[i - 1])];
+    private int _next = 1;
+
+    /// <summary>The farthest it has strayed from the line, in metres.</summary>
+    public float WorstOffset { get; private set; }
+
+    /// <summary>The car's greatest lean, in degrees.</summary>
+    public float WorstTilt { get; private set; }
+
+    private Vector2 Position => car.Owner.Position.XZ;
+    private float Speed => Vector3.Dot(car.thisRigidbody.Velocity, car.Owner.Forward);
+    private bool IsAtEnd => _next == _points.Length - 1 && Vector2.Distance(Position, _points[^1]) < 6f;
+
+    /// <summary>Drives the whole route with the game pad's stick.</summary>
+    public void Drive(Session session) => Drive(session, (steer, pedal) =>
+    {
+        session.SetAxis(PadAxis.LeftX, steer);
+        session.SetAxis(PadAxis.LeftY, pedal);
+    });
+
+    /// <summary>Drives the whole route through the given controls: steering and pedal, each -1..1.</summary>
+    public void Drive(Session session, Action<float, float> control)
+    {
+        float sinceProgress = 0f;
+        while (!IsAtEnd || Speed > 1f)
+        {
+            sinceProgress = Advance() ? 0f : sinceProgress + session.FrameSeconds;
+            if (sinceProgress > StuckAfterSeconds || car.IsCrashed)
+                throw new PlaytestException($"The car {(car.IsCrashed ? "sank" : "is stuck")} at {car.Owner.Position:F0}.");
+            control(Steering(), IsAtEnd ? -1f : Math.Clamp((SafeSpeed() - Speed) / 2f, -1f, 1f));
+            session.Frame();
+        }
+
+        control(0f, 0f);
+    }
+
+    private bool Advance()
+    {
+        int before = _next;
+        while (_next < _points.Length - 1 && HasPassed(_next))
+            _next++;
+
+        float offset = Enumerable.Range(Math.Max(_next - 2, 1), Math.Min(_next, 3)).Min(DistanceToLeg);
+        WorstOffset = MathF.Max(WorstOffset, offset);
+        WorstTilt = MathF.Max(WorstTilt, Vector3.Angle(car.Owner.Up, Vector3.Up));
+        return _next != before;
+    }
+
+    private bool HasPassed(int index) =>
+        Vector2.Distance(Position, _points[index]) < 4f || Polyline.Along(_points[index - 1], _points[index], Position) >= 1f;
+
+    private float DistanceToLeg(int end) => Vector2.Distance(
+        Position, Vector2.Lerp(_points[end - 1], _points[end], Polyline.Along(_points[end - 1], _points[end], Position)));
+
+    private float Steering()
+    {
+        float ahead = 4f + 0.4f * MathF.Abs(Speed);
+        Vector2 aim = Vector2.Lerp(_points[_next - 1], _points[_next], Polyline.Along(_points[_next - 1], _points[_next], Position));
+        for (int i = _next; i < _points.Length && ahead > 0f; i++)
+        {
+            float stride = MathF.Min(ahead, Vector2.Distance(aim, _points[i]));
+            aim += (_points[i] - aim).Normalized * stride;
+            ahead -= stride;
+        }
+
+        return Math.Clamp(Maths.AngleDifference(car.Owner.Euler.Y, (aim - Position).AtHeight(0f).Bearing) / 15f, -1f, 1f);
+    }
+
+    private float SafeSpeed()
+    {
+        const float Crawl = 4f;
+        float safe = MathF.Abs(Steering()) < 1f ? TopSpeed : 2f * Crawl;
+        for (int i = _next; i < Math.Min(_next + 15, _points.Length); i++)
+        {
+            float there = i == _points.Length - 1 ? 0f : BendSpeed(_points[i] - _points[i - 1], _points[i + 1] - _points[i]);
+            float room = MathF.Max(0f, Vector2.Distance(Position, _points[i]) - 6f);
+            safe = MathF.Min(safe, MathF.Sqrt(there * there + 2f * Braking * room));
+        }
+
+        return MathF.Max(safe, Crawl);
+    }
+
+    private static float BendSpeed(Vector2 into, Vector2 outOf)
+    {
+        float turn = Vector3.Angle(into.AtHeight(0f), outOf.AtHeight(0f)) * Maths.ToRadians;
+        return MathF.Sqrt(Cornering * outOf.Length() / MathF.Max(turn, 1e-3f));
+    }
+}
