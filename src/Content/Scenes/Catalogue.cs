@@ -68,7 +68,7 @@ public static class Catalogue
         {
             var id = (Config.CarEnum)car.Id;
             Add(manager.CarContainer,
-                new VehicleOneCar { Id = id, Name = car.Name, PrefabGO = () => CarTemplate.Build(car.Id), Screenshot = Icons.Car });
+                new VehicleOneCar { Id = id, Name = car.Name, PrefabGO = () => CarTemplate.Build(car.Id), Screenshot = CarThumbnail.Of(car) });
         }
     }
 
