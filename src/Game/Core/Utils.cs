@@ -61,6 +61,9 @@ public static partial class Utils
             member.Layer = layer;
     }
 
+    /// <summary>The rectangle in pixels.</summary>
+    public static Rect GetScreenCoordinates(UiRect uiElement) => uiElement.ScreenRect;
+
     public static string FormatSecondsHM(float seconds)
     {
         int whole = (int)MathF.Max(seconds, 0f);

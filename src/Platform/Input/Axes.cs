@@ -6,6 +6,10 @@ public static class Axes
     public static float Horizontal => State.Steering.X;
     public static float Vertical => State.Steering.Y;
 
+    /// <summary>Shift, Page Up or the right trigger against Ctrl, Page Down or the left trigger.</summary>
+    public static float Thrust =>
+        Push(Key.LeftShift, Key.PageUp, PadAxis.RightTrigger) - Push(Key.LeftControl, Key.PageDown, PadAxis.LeftTrigger);
+
     /// <summary>The pad's right stick.</summary>
     public static Vector2 Look => new(Pad(PadAxis.RightX), Pad(PadAxis.RightY));
 
@@ -16,4 +20,6 @@ public static class Axes
 
     /// <summary>One of the pad's axes, less its dead zone.</summary>
     public static float Pad(PadAxis axis) => State.Read(axis);
+
+    private static float Push(Key key, Key other, PadAxis trigger) => State.IsHeld(key) || State.IsHeld(other) ? 1f : Pad(trigger);
 }

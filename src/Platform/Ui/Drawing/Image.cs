@@ -17,6 +17,17 @@ public sealed class Image : Graphic
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
+    /// <summary>Above 0, the pointer goes through wherever the stretched sprite is less opaque than this.</summary>
+    public float AlphaHitThreshold { get; set; }
+
+    internal bool IsClearAt(Vector2 pixel)
+    {
+        if (AlphaHitThreshold <= 0f || Sprite is null)
+            return false;
+        Vector2 fraction = (Rect.ScreenToLocal(pixel) - Rect.LocalRect.Min) / Rect.LocalRect.Size;
+        return Sprite.AlphaAt(new Vector2(fraction.X, 1f - fraction.Y) * Sprite.Size) < AlphaHitThreshold;
+    }
+
     internal override void Draw(UiPainter painter)
     {
         Rect box = Rect.LocalRect;

@@ -18,4 +18,15 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw)
 
     /// <summary>Paints the art, also as a part of another sprite or of a texture.</summary>
     public void Draw(SKCanvas canvas) => draw(canvas);
+
+    /// <summary>The art's opacity at one of its own points, 0..1.</summary>
+    internal float AlphaAt(Vector2 point)
+    {
+        using var pixel = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(pixel);
+        canvas.Clear();
+        canvas.Translate(0.5f - point.X, 0.5f - point.Y);
+        draw(canvas);
+        return pixel.GetPixel(0, 0).Alpha / 255f;
+    }
 }

@@ -49,6 +49,8 @@ internal static class HitTest
                 return hit;
         }
 
-        return stopsPointer && node.Find<UiRect>()?.Contains(pixel) == true ? node : null;
+        return stopsPointer && node.Find<UiRect>()?.Contains(pixel) == true && node.Find<Image>()?.IsClearAt(pixel) != true
+            ? node
+            : null;
     }
 }

@@ -99,6 +99,13 @@ public class UiRect : Component
 
     public bool Contains(Vector2 pixel) => LocalRect.Contains(ScreenToLocal(pixel));
 
+    /// <summary>Takes the anchors, pivot and offset of a placeholder, and keeps its own size.</summary>
+    public void TakePlaceOf(UiRect place)
+    {
+        (AnchorMin, AnchorMax, Pivot) = (place.AnchorMin, place.AnchorMax, place.Pivot);
+        AnchoredPosition = place.AnchoredPosition;
+    }
+
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         SizeDelta = max - min;

@@ -1,6 +1,0 @@
-namespace Windsock.Game.Flight;
-
-public sealed class AccelerometerManager : Component
-{
-    public void SetCalibrationAngle() { }
-}

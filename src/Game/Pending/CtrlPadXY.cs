@@ -1,6 +1,0 @@
-namespace Windsock.Game.Flight;
-
-public sealed class CtrlPadXY : Component
-{
-    public void Reset() { }
-}

@@ -1,6 +1,0 @@
-namespace Windsock.Game.Flight;
-
-public sealed class CtrlThrottle : Component
-{
-    public void SetLeds() { }
-}

@@ -1,6 +1,0 @@
-namespace Windsock.Game.Flight;
-
-public sealed class InputGyro : Component
-{
-    public void ResetGyro() { }
-}
