@@ -76,6 +76,15 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_turns_the_pilot()
+    {
+        _session.Click("Pilot");
+        _session.Drag(new Vector2(900f, 300f), new Vector2(1200f, 300f));
+        _session.Run(2f);
+        Assert.Equal(360f - 300f * 0.18f, Scene.FindAll<CharacterUI>()[0].AllChars[0].Model!.LocalEuler.Y, 1f);
+    }
+
+    [Fact]
     public void A_message_comes_while_paused_takes_the_keys_and_may_be_followed_by_another()
     {
         Clock.Scale = 0f;
