@@ -1,0 +1,50 @@
+using SkiaSharp;
+using Windsock.Content.Island;
+
+namespace Windsock.Content.Missions;
+
+/// <summary>Towing a banner over the beach, and on to the lake.</summary>
+public sealed record BannerFlight(Vector3[] Stars) : MissionPlan
+{
+    private static readonly Material Cloth = new() { Texture = Texture.Paint(512, 128, PaintAdvert), DoubleSided = true };
+
+    public override Config.MissionTypeEnum Scoring => Config.MissionTypeEnum.Stars;
+
+    public override void Build(SceneObject root, Mission mission)
+    {
+        SceneObject lake = root.Beacon(Landmarks.Lake.Centre);
+        PubMain script = root.Add(new PubMain
+        {
+            // Both starts are far from the tourists, so the clock waits for the beach.
+            IsFlyingZone = false,
+            DestinationPosTourist = root.Beacon(Landmarks.Beach),
+            DestinationPos = lake,
+            LandingPoint = lake,
+            Pub = Banner(root),
+        });
+        script.AddStars(Stars);
+
+        SceneObject zone = root.Child("Beach zone", Landmarks.Beach);
+        zone.Add(new BoxCollider { Size = new Vector3(1200f, 600f, 900f), IsTrigger = true });
+        zone.Add(new FlyingZone { SetEvent = script.EventFlyingZone });
+    }
+
+    private static SceneObject Banner(SceneObject root)
+    {
+        SceneObject banner = root.Child("Banner");
+        banner.Layer = Layers.Vehicles;
+        banner.Add(new Body { IsKinematic = true });
+        banner.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
+        banner.Model("Rope", MeshBuilder.Make(mesh => mesh.Cylinder(new(0, 0, -3), new(0, 1, -14), 0.04f, Palette.Charcoal, sides: 4)));
+        banner.Model("Cloth", MeshBuilder.Make(mesh => mesh.Quad(new(3, -1, -30), new(3, 3, -30), new(0, 3, -14), new(0, -1, -14), Color.White)), Cloth);
+        return banner;
+    }
+
+    private static void PaintAdvert(SKCanvas canvas)
+    {
+        canvas.Clear(Palette.Yellow);
+        using SKFont font = Fonts.Create(78f, 700);
+        using var ink = new SKPaint { Color = Palette.Navy, IsAntialias = true };
+        canvas.DrawText("WINDSOCK", 256f, 92f, SKTextAlign.Center, font, ink);
+    }
+}
