@@ -1,0 +1,18 @@
+using Windsock.Content.Island;
+
+namespace Windsock.Content.Missions;
+
+/// <summary>A passenger flight through rings.</summary>
+public sealed record RingFlight(Airport To, Vector3 Star, Vector3[] Rings) : MissionPlan
+{
+    public override Config.MissionTypeEnum Scoring => Config.MissionTypeEnum.ChecklistStar;
+
+    public override void Build(SceneObject root, Mission mission)
+    {
+        CheckMain script = root.Add(new CheckMain { myCheckList = root.Add(new ChecklistInstruction()) });
+        script.DestinationPos = script.AddArrival(To.Field);
+        script.AddStars(Star);
+        script.AddRings(Rings);
+        script.AddPassenger(mission);
+    }
+}
