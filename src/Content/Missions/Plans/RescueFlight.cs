@@ -1,4 +1,6 @@
 using Windsock.Content.Island;
+using Windsock.Content.People;
+using Windsock.Content.People.Appearance;
 using Windsock.Content.Sounds;
 
 namespace Windsock.Content.Missions;
@@ -31,9 +33,7 @@ public sealed record RescueFlight(float Seconds, float ToSpare) : MissionPlan
     private static void AddInjuredMan(SceneObject root, TimeleftMain script)
     {
         SceneObject man = root.Child("Injured man", Vector3.Lerp(Landmarks.Wreck, Landmarks.Shelf.Centre, 0.3f));
-        SceneObject figure = man.Adopt(Extras.Person(0));
-        Clip falling = new Clip(0.6f).Rotation(figure, (0f, Vector3.Zero), (1f, new Vector3(-90f, 0f, 0f)));
-        figure.FindBelow<Animator>()!.AddState("death", falling);
+        man.Adopt(Figures.Build(Looks.Passengers[0], "Wave"));
         man.Add(new SphereCollider { Radius = 1.5f, IsTrigger = true });
         man.Add(new AudioSource { Clip = SoundBank.HurtMale[0] });
         man.Add(new ManHurt { SetEvent = script.MissionFAILEDmandead });

@@ -1,4 +1,5 @@
 using Windsock.Content.Island;
+using Windsock.Content.Sky;
 
 namespace Windsock.Content.Missions;
 
@@ -33,6 +34,7 @@ public sealed record StormFlight(Area To, Vector3[] Stars, Vector3[] Rings) : Mi
         SceneObject squall = root.Child("Squall");
         squall.Active = false;
         squall.Add(new JointFollow());
+        Lightning.AddTo(squall);
         squall.Add(new ParticleEmitter
         {
             Rate = 8f,

@@ -1,4 +1,6 @@
 using Windsock.Content.Island;
+using Windsock.Content.People;
+using Windsock.Content.People.Appearance;
 
 namespace Windsock.Content.Missions;
 
@@ -23,7 +25,8 @@ internal static class Passengers
 
         SceneObject passenger = root.Child("Passenger");
         passenger.CopyPose(getIn.Owner);
-        ManBrain brain = passenger.Add(new ManBrain { CharModel = passenger.Adopt(Extras.Person(mission.Id + place)) });
+        Look look = mission.Plan is CarrierFlight ? Looks.Policeman : Looks.Passengers[(mission.Id + place) % Looks.Passengers.Count];
+        ManBrain brain = passenger.Add(new ManBrain { CharModel = passenger.Adopt(Figures.Build(look)) });
         return (brain, getIn, Walk(root.Child("Leaving"), WayOut, place));
     }
 

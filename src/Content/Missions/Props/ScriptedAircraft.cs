@@ -1,3 +1,4 @@
+using Windsock.Content.Aircraft;
 using Windsock.Content.Sounds;
 
 namespace Windsock.Content.Missions;
@@ -14,6 +15,8 @@ internal static class ScriptedAircraft
         SceneObject aircraft = root.Child("Scripted aircraft");
         aircraft.CopyPose(waypoints[0].Owner);
         aircraft.Add(new StepBlend());
+        AircraftModel model = AircraftModel.Build(type).WithEnginesRunning();
+        aircraft.Adopt(model.Root);
         AircraftAI pilot = aircraft.Add(new AircraftAI
         {
             MAXSPEED = speed,
@@ -25,7 +28,7 @@ internal static class ScriptedAircraft
 
             // It coasts speed / rate metres; starting a little early, it cannot overshoot and turn back.
             LANDDISTANCE = 1.02f * speed / StoppingRate,
-            AnimGear = Extras.Aircraft(aircraft, type),
+            AnimGear = model.GearAnimator,
             audioEngine = aircraft.Add(new AudioSource { Clip = SoundBank.JetLoop, Loop = true, Range = 60f }),
         });
         return (pilot, waypoints);
