@@ -16,7 +16,7 @@ internal static class ScriptedAircraft
         aircraft.CopyPose(waypoints[0].Owner);
         aircraft.Add(new StepBlend());
         AircraftModel model = AircraftModel.Build(type).WithEnginesRunning();
-        aircraft.Adopt(model.Root);
+        aircraft.Adopt(model.Root).LocalPosition = Vector3.Up * model.Airframe.Gear.Height;
         AircraftAI pilot = aircraft.Add(new AircraftAI
         {
             MAXSPEED = speed,
@@ -38,7 +38,7 @@ internal static class ScriptedAircraft
     public static void AddArrow(SceneObject aircraft)
     {
         Mesh shape = MeshBuilder.Make(mesh => mesh.Cylinder(Vector3.Up * 3f, Vector3.Zero, 1.6f, Palette.Yellow, endRadius: 0f, sides: 4));
-        SceneObject arrow = aircraft.Child("Marker", Vector3.Up * 8f).Model("Arrow", shape, Material.Glowing);
+        SceneObject arrow = aircraft.Child("Marker", Vector3.Up * 9f).Model("Arrow", shape, Material.Glowing);
         Clip bump = new Clip(1f) { Loop = true }.Position(arrow, (0f, Vector3.Zero), (0.5f, Vector3.Up), (1f, Vector3.Zero));
         arrow.Add(Animator.Playing("ArrowBump", bump));
         arrow.Add(new ArrowIndicatorBehaviour { DistanceScalor = 70f });
