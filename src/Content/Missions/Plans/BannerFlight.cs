@@ -43,7 +43,7 @@ public sealed record BannerFlight(Vector3[] Stars) : MissionPlan
     private static void PaintAdvert(SKCanvas canvas)
     {
         canvas.Clear(Palette.Yellow);
-        using SKFont font = Fonts.Create(78f, 700);
+        using SKFont font = Fonts.Create(78f, FontWeight.Bold);
         using var ink = new SKPaint { Color = Palette.Navy, IsAntialias = true };
         canvas.DrawText("WINDSOCK", 256f, 92f, SKTextAlign.Center, font, ink);
     }
