@@ -8,24 +8,28 @@ namespace Windsock.Content.Missions;
 public static class Markers
 {
     private const float CircleRadius = 11f;
-    private const float LabelHeight = 7.5f;
+    private const float LabelHeight = 5f;
 
     /// <summary>Icons on the full map stand this far apart, in canvas units.</summary>
     private const float IconPitch = 32f;
+
+    // Where the pilot appears: within reach of every aircraft, and with a clear walk to its door on the left.
+    private static readonly Vector3 AheadOfTheWing = new(-10f, 0.1f, 13f);
+    private static readonly Vector3 OnTheJetty = new(-5.5f, Jetty.Freeboard + 0.1f, 7.5f);
 
     private static readonly Lazy<Mesh> Circle = new(() =>
         MeshBuilder.Make(mesh => mesh.Torus(Vector3.Zero, CircleRadius, 0.14f, Theme.Good, segments: 64)));
 
     public static Material StarOn { get; } = Material.Glowing;
-    public static Material StarOff { get; } = new() { Color = new Color(0.3f, 0.38f, 1f).Shaded(0.6f) };
+    public static Material StarOff { get; } = new() { Shading = Shading.Unlit, Color = new Color(0.26f, 0.38f, 1f) };
 
     public static MissionOne Add(SceneObject parent, Mission mission)
     {
         Stand stand = Stands.Of(mission.Id);
         SceneObject root = parent.Child($"Marker {mission.Id}");
         root.SetPose(stand.Position, Quaternion.FromHeading(stand.Heading));
-        SceneObject spawn = root.Child("Spawn");
-        spawn.SetPose(stand.Entry, Quaternion.FromHeading((stand.Position - stand.Entry).Bearing));
+        SceneObject spawn = root.Child("Spawn", stand.IsWater ? OnTheJetty : AheadOfTheWing);
+        spawn.LocalRotation = Quaternion.FromHeading((-spawn.LocalPosition).Bearing);
         SceneObject visuals = root.Child("Visuals").Hidden();
 
         var marker = new MissionOne
@@ -47,6 +51,7 @@ public static class Markers
             GreenCircleAnim = visuals.Model("Circle", Circle.Value, Material.Glowing),
             LocalLocation = Vector3.Up * 0.1f,
         };
+        marker.GreenCircleAnim.LocalEuler = new Vector3(90f, 0f, 0f);
         AddLabel(marker, visuals.Child("Label", Vector3.Up * LabelHeight), spawn);
         SpreadIcon(marker, stand);
         return root.Add(marker);
