@@ -11,7 +11,8 @@ public static class ParkingSpot
     /// <summary>Removes the vehicles near the spot, except the one the player is in, and has the pilot forget them.</summary>
     public static void Clear(Vector3 position, float radius)
     {
-        var bodies = Casts.OverlapSphere(position, radius).Select(collider => collider.Body?.Owner);
+        // Solid parts only: the volume in which an aircraft is offered reaches far beyond its own spot.
+        var bodies = Casts.OverlapSphere(position, radius).Where(collider => !collider.IsTrigger).Select(collider => collider.Body?.Owner);
         foreach (SceneObject? body in bodies.Distinct().ToArray())
         {
             if (body.IsPresent() && IsIdleVehicle(body))

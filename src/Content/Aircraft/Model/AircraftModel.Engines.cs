@@ -4,7 +4,7 @@ namespace Windsock.Content.Aircraft;
 public sealed partial class AircraftModel
 {
     private static readonly Material BlurMaterial = new() { Blending = Blending.Alpha, DoubleSided = true };
-    private static readonly Material FlameMaterial = new() { Shading = Shading.Unlit, Blending = Blending.Additive, DoubleSided = true };
+    private static readonly Material FlameMaterial = new() { Shading = Shading.Unlit, Blending = Blending.Alpha };
 
     public List<SceneObject> Propellers { get; } = [];
 

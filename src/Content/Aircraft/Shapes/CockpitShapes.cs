@@ -63,6 +63,17 @@ internal static class CockpitShapes
             bool isDial = kind == CockpitKind.Cabin;
             Face(mesh, centre, 0.05f, isDial, Palette.Steel);
             Face(mesh, centre + Vector3.Back * 0.002f, 0.045f, isDial, isDial ? Palette.Rubber : Palette.Navy);
+            Scale(mesh, centre + Vector3.Back * 0.004f, marks: 8 + 4 * (Math.Abs(i) % 2), isDial ? Palette.White : Palette.Teal);
+        }
+    }
+
+    private static void Scale(MeshBuilder mesh, Vector3 centre, int marks, Color color)
+    {
+        Face(mesh, centre, 0.005f, isRound: true, color);
+        for (int i = 0; i < marks; i++)
+        {
+            using (mesh.At(centre, Quaternion.FromEuler(0f, 0f, i * 360f / marks)))
+                mesh.Quad(new(-0.0013f, 0.028f, 0f), new(-0.0013f, 0.039f, 0f), new(0.0013f, 0.039f, 0f), new(0.0013f, 0.028f, 0f), color);
         }
     }
 

@@ -94,11 +94,12 @@ internal static class EngineShapes
         /// <summary>A flame that starts at a point and blows backwards: a hot core inside a fainter plume.</summary>
         public void Flame(Vector3 from, float radius)
         {
-            Vector2[] plume = [new(0.66f, 0f), new(0.74f, 0.9f), new(0.62f, 2.2f), new(0.4f, 3.8f), new(0f, 6.5f)];
+            Vector2[] plume = [new(0.66f, 0f), new(0.74f, 0.9f), new(0.62f, 2.2f), new(0.4f, 3.4f), new(0f, 5f)];
+            Vector2[] core = [new(0.55f, -0.4f), new(0.42f, 1f), new(0f, 2.8f)];
             using (mesh.At(from, scale: new Vector3(radius)))
             {
-                mesh.Turned(Vector3.Zero, plume, band => Palette.Orange.WithAlpha(0.5f - 0.11f * band), sides: 10);
-                mesh.Turned(Vector3.Zero, [new(0.55f, -0.4f), new(0.42f, 1f), new(0f, 3f)], _ => Palette.Cream.WithAlpha(0.6f), sides: 8);
+                mesh.Turned(Vector3.Zero, core, _ => Palette.Cream, sides: 8);
+                mesh.Turned(Vector3.Zero, plume, band => Palette.Orange.WithAlpha(0.7f - 0.14f * band), sides: 10);
             }
         }
 

@@ -52,8 +52,14 @@ internal static class SurfaceShapes
             smooth: true);
     }
 
-    private static Vector3 SkinPoint(Surface surface, float span, float chord, float side) =>
-        surface.PointAt(span, chord) + surface.Upward * side * Aerofoil.Evaluate(chord) * surface.PlanAt(span).Chord * surface.Thickness / 2f;
+    private static Vector3 SkinPoint(Surface surface, float span, float chord, float side)
+    {
+        float halfThickness = Aerofoil.Evaluate(chord) * surface.PlanAt(span).Chord * surface.Thickness / 2f;
+
+        // A wing's root is cut upright, so that the two halves meet without a gap whatever their dihedral.
+        Vector3 across = span == 0f && MathF.Abs(surface.Dihedral) < 45f ? Vector3.Up : surface.Upward;
+        return surface.PointAt(span, chord) + across * side * halfThickness;
+    }
 
     private static float[] Within((float From, float To) range, float[] places) =>
         [range.From, .. places.Where(at => at > range.From + 1e-3f && at < range.To - 1e-3f).Distinct().Order(), range.To];

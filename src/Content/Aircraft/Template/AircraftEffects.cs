@@ -83,8 +83,9 @@ internal static class AircraftEffects
         explosion.Add(new AudioSource { Clip = bang, PlayOnEnable = true });
         Rising(explosion, "Fire", new ParticleEmitter
         {
-            Burst = 30,
-            Rate = 8f,
+            CarriesParticles = true,
+            Burst = 40,
+            Rate = 16f,
             ConeAngle = 100f,
             Lifetime = (0.6f, 1.3f),
             Speed = (scale, 5f * scale),

@@ -12,7 +12,7 @@ public sealed partial class AircraftTemplate
     private const float JettyBoardingRadius = 16f;
 
     private static readonly Vector3 HipsFromEyes = new(0f, -0.7f, 0.05f);
-    private static readonly Vector3 OntoJetty = new(-2.3f, 1.4f, 0f);
+    private static readonly Vector3 OntoJetty = new(-2.3f, 0.4f, 0f);
     private static readonly Lazy<Mesh[]> Cockpits = new(() => [.. Enum.GetValues<CockpitKind>().Select(CockpitShapes.Build)]);
 
     /// <summary>The pilot's eyes in the drawing.</summary>
@@ -21,16 +21,16 @@ public sealed partial class AircraftTemplate
     private void AddViews()
     {
         float size = MathF.Max(_airframe.Length, 0.75f * _airframe.Span);
-        _aircraft.CAMERA_DistanceDefault = 3.5f + 1.12f * size;
+        _aircraft.CAMERA_DistanceDefault = 3.5f + size;
         _aircraft.CAMERA_AngleDefault = 12f;
-        _aircraft.CAMERA_VectorUP = 0.9f + 0.14f * size;
+        _aircraft.CAMERA_VectorUP = 0.9f + 0.1f * size;
         _aircraft.CAMERA_maxAngleCamFollowPitch = _airframe.IsAerobatic ? new Vector2(45f, -35f) : new Vector2(15f, -8f);
 
         // On the body rather than the model, so that the view stays level when the tail is down.
         SceneObject cockpit = _body.Child("Cockpit view", _model.ToBody(Eyes));
         cockpit.Add(new MeshRenderer(Cockpits.Value[(int)_airframe.Glazing.Kind]) { MaxDistance = CockpitDrawDistance, CastsShadow = false });
-        SceneObject outside = _body.Child("Outside view", new Vector3(-0.55f * size, _airframe.Top + 0.08f * size, -0.85f * size));
-        outside.LookAt(new Vector3(0f, 0f, 0.45f * size));
+        SceneObject outside = _body.Child("Outside view", new Vector3(-0.7f, 0.3f, -1f) * (size + 2.5f));
+        outside.LookAt(new Vector3(0f, 0.05f, 0.15f) * size);
         _aircraft.CameraPostions = [_body.Child("Follow target"), cockpit, outside];
     }
 

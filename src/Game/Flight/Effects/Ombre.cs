@@ -46,6 +46,7 @@ public sealed class Ombre : Component
             effect.SetPose(Vector3.Zero, Quaternion.Identity);
         }
 
+        CrashPosition.Active = false;
         foam = WaterPosition.Get<MeshRenderer>();
         foam.Material = matWaterSplash = foam.Material with { };
         particleWaterSplash = WaterPosition.Get<ParticleEmitter>();
@@ -103,6 +104,7 @@ public sealed class Ombre : Component
         {
             CrashedOnce = true;
             OmbrePosition.Active = false;
+            CrashPosition.Active = currentGroundType == GroundEnum.Ground;
             SetSpray(currentGroundType != GroundEnum.Ground);
             if (currentGroundType == GroundEnum.Ground)
                 LayOnGround(CrashPosition, CrashMarkLift, currentGroundHit.Normal);

@@ -2,7 +2,7 @@ using Windsock.Content.Aircraft;
 using Windsock.Playtest;
 using static Windsock.Game.Flight.AircraftPhysics;
 
-namespace Windsock.Tests.Flight;
+namespace Windsock.Tests.Game.Flight;
 
 /// <summary>One aircraft, taken by the player, on an endless flat of ground or water.</summary>
 internal sealed class TestField : IDisposable
@@ -12,6 +12,7 @@ internal sealed class TestField : IDisposable
         CosSinFast.InitTab();
         Surface = new SceneObject("Surface") { Layer = Fleet.Of(id).IsWater ? Layers.Water : Layers.Roads, LocalPosition = Vector3.Down * 10f };
         Surface.Add(new BoxCollider { Size = new Vector3(30000f, 20f, 30000f) });
+        Surface.Add(new MasterManager { AltitudeRayHitLayerMask = Layers.Mask(Layers.Water, Layers.Roads) });
         Scene.Spawn(Surface);
 
         // Only its failure text is wanted, so it stays out of the scene.
