@@ -2,6 +2,7 @@ using Windsock.Content.Cars;
 using Windsock.Content.Island;
 using Windsock.Content.Missions;
 using Windsock.Content.People;
+using Windsock.Content.Screens.Controls;
 using Windsock.Content.Screens.InGame;
 using Windsock.Content.Sky;
 using Windsock.Content.Sounds;
@@ -17,7 +18,8 @@ public static class FreeFlightScene
     {
         PersistentRoot.AddTo(scene, Config.SceneEnum.Game);
         Catalogue.AddTo(scene);
-        Camera camera = scene.Child("Camera").Add(new Camera());
+        Camera camera = MainCamera.Build(scene);
+        ControlsScreen.Build(scene, camera.Owner.Get<CameraMove>());
         scene.Adopt(Blood.Build());
         SceneObject root = scene.Child("World");
         IslandScene island = IslandBuilder.Build(root);
