@@ -10,11 +10,12 @@ public sealed class IslandChapter : ITourChapter
     /// <summary>What to look at, from which bearing, and from how far in the air. On foot it is half as far.</summary>
     private static readonly (string Name, Vector3 Target, float Bearing, float Distance)[] Views =
     [
-        .. Airports.All.Select(airport => ($"airport-{airport.Id}", airport.At(110f, -airport.Length / 2f), airport.Heading + 180f - 40f * airport.Side, 380f)),
+        .. Airports.All.Select(airport =>
+            ($"airport-{airport.Id}", airport.At(80f, 50f - airport.Length / 2f), airport.Heading + 180f + 45f * airport.Side, 230f)),
         ("city", Landmarks.Downtown.Centre + Vector3.Up * 50f, 175f, 1000f),
         ("harbour", Landmarks.Quay.Centre, 130f, 550f),
         ("town", Landmarks.CampaignTown.Centre, 260f, 500f),
-        ("village", Landmarks.Church, 250f, 260f),
+        ("village", Landmarks.Church + Vector3.Up * 15f, 262f, 190f),
         ("plant", Landmarks.Plant.Centre + Vector3.Up * 30f, 150f, 520f),
         ("canyon", Landmarks.Canyon[2], 95f, 700f),
         ("circuit", Landmarks.Circuit[4], 130f, 380f),
@@ -22,8 +23,11 @@ public sealed class IslandChapter : ITourChapter
         ("carrier", Landmarks.CarrierDeck.Centre, 250f, 340f),
         ("shelf", Landmarks.Shelf.Centre, 240f, 800f),
         ("lake", Landmarks.LakeJetty.Berth, 130f, 500f),
-        ("temple", Landmarks.Pagoda, 170f, 480f),
+        ("temple", Landmarks.Pagoda + Vector3.Up * 15f, 5f, 200f),
         ("resort", Landmarks.Resort.Centre, 200f, 420f),
+        ("turbines", Airports.Middle.At(-700f, 0f) + Vector3.Up * 30f, 110f, 420f),
+        ("windmill", Landmarks.Windmill + Vector3.Up * 10f, 150f, 130f),
+        ("waterfall", Landmarks.River.Points[^1].AtHeight(15f) + Vector3.Forward * 90f, 200f, 260f),
         ("bridge", Roads.HarbourBridge.Middle, 110f, 520f),
     ];
 

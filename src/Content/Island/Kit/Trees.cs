@@ -40,7 +40,19 @@ internal static class Trees
         mesh.Cylinder(new(-1.5f, 2.5f, 0f), new(-1.5f, 4.3f, 0f), 0.38f, Palette.Leaves, sides: 4);
     });
 
-    public static Mesh Tuft { get; } = MeshBuilder.Make(mesh => mesh.Loft([Ring(0f, 0.7f, 4), Ring(0.7f, 0f, 4)], Palette.Leaves, true, capped: false));
+    public static Mesh Tuft { get; } = MeshBuilder.Make(mesh =>
+    {
+        // Lit like the ground, and in both windings, so that a blade looks the same from every side.
+        for (int blade = 0; blade < 4; blade++)
+        {
+            using MeshBuilder.Placement turn = mesh.At(Vector3.Zero, blade * 97f);
+            int left = mesh.Corner(new Vector3(-0.09f, 0f, 0.05f), Vector3.Up, Palette.Leaves);
+            int right = mesh.Corner(new Vector3(0.09f, 0f, 0.05f), Vector3.Up, Palette.Leaves);
+            int tip = mesh.Corner(new Vector3(0f, 0.6f + blade * 0.08f, 0.35f), Vector3.Up, Palette.Grass.Shaded(1.25f));
+            mesh.Face(left, tip, right);
+            mesh.Face(left, right, tip);
+        }
+    });
 
     extension(Site site)
     {

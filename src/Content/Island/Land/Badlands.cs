@@ -22,7 +22,7 @@ internal static class Badlands
     /// <summary>1 in the desert, 0 outside, in between on its ragged border.</summary>
     public static float Aridity(Vector2 point)
     {
-        float distance = MathF.Min(Extent.DistanceTo(point), Plateau.DistanceTo(point));
+        float distance = MathF.Min(Extent.DistanceTo(point), Plateau.DistanceTo(point) + 90f);
         return distance > 850f ? 0f : Maths.SmoothStep(680f, 430f, distance + Noise.Rough(point, 380f) * 150f);
     }
 

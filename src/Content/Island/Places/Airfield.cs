@@ -12,6 +12,8 @@ internal static class Airfield
         var site = new Site($"{airport.Id} airport");
         site.Slab.Patch(airport.Runway with { Size = airport.Runway.Size + new Vector2(0f, 2f * Airport.Overrun) }, Palette.Asphalt);
         site.Slab.Patch(airport.Apron, Palette.Concrete);
+        for (float along = airport.ApronStart + 20f; along < airport.ApronEnd; along += 20f)
+            site.Marks.Strip(airport.At(Airport.ApronNear, along), airport.At(Airport.ApronFar, along), 0.25f, Palette.Concrete.Shaded(0.88f));
         MarkEnd(site, airport, airport.Start, airport.Heading);
         MarkEnd(site, airport, airport.End, airport.Heading + 180f);
         foreach (Stand stand in Stands.All.Where(stand => stand.Airport == airport && !stand.IsWater && stand.Entry != airport.Start))
@@ -21,6 +23,7 @@ internal static class Airfield
         }
 
         AddBuildings(site, airport);
+        AddGrove(site, airport);
         return site;
     }
 
@@ -46,6 +49,25 @@ internal static class Airfield
                 site.Lamps.Taper(new Vector3(side * (edge + 1f), 0f, z), new Vector2(0.7f), Vector2.Zero, 0.7f, Color.Hex(0xFFF0B0));
         }
     });
+
+    /// <summary>Trees behind the buildings.</summary>
+    private static void AddGrove(Site site, Airport airport)
+    {
+        Mesh kind = airport.Id switch
+        {
+            Config.AirportEnum.Desert => Trees.Cactus,
+            Config.AirportEnum.Island or Config.AirportEnum.Port => Trees.Palm,
+            Config.AirportEnum.Lake or Config.AirportEnum.Church => Trees.Pine,
+            Config.AirportEnum.Japan => Trees.Cherry,
+            _ => Trees.Broadleaf,
+        };
+        for (float along = airport.ApronStart - 30f; along < airport.ApronEnd + 40f; along += 9f)
+        {
+            Vector3 foot = airport.At(site.Roll(222f, 275f), along);
+            if (!Cleared.IsNearRoad(foot.XZ))
+                site.Tree(kind, foot, Color.White);
+        }
+    }
 
     private static void AddBuildings(Site site, Airport airport)
     {

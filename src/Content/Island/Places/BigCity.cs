@@ -23,6 +23,13 @@ internal static class BigCity
             site.Within(Landmarks.Downtown.Centre + offset, 0f, () => AddBlock(site, offset));
         }
 
+        // Two streets run on south to the ring road.
+        if (row == -HalfRows)
+        {
+            foreach (float x in new[] { -Pitch / 2f, Pitch / 2f })
+                site.Lane.Patch(new Area(Landmarks.Downtown.At(x, -447f), new Vector2(Street, 86f)), Palette.Asphalt);
+        }
+
         return site;
     }
 

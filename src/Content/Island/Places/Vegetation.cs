@@ -7,7 +7,7 @@ namespace Windsock.Content.Island.Places;
 internal static class Vegetation
 {
     private const float TreeSpacing = 27f, TuftSpacing = 17f, FarDistance = 260f, LoneTreeShare = 0.012f;
-    private const float ColliderTile = 400f, TrunkHeight = 8f;
+    private const float ColliderTile = 400f, TrunkHeight = 8f, TuftDistance = 260f;
 
     public static Site Woods()
     {
@@ -38,7 +38,8 @@ internal static class Vegetation
     {
         var site = new Site("Meadows");
         Instance[] tufts = [.. Scatter(site, TuftSpacing, spot => spot.Y < 200f && site.Dice.Next(2) == 0 ? Trees.Tuft : null)[Trees.Tuft]];
-        site.Prop("Tufts", Vector3.Zero, prop => prop.Add(new InstancedRenderer(Trees.Tuft, tufts) { Kind = InstanceKind.GroundDetail }));
+        site.Prop("Tufts", Vector3.Zero, prop => prop.Add(
+            new InstancedRenderer(Trees.Tuft, tufts) { Kind = InstanceKind.GroundDetail, MaxDistance = TuftDistance }));
         return site;
     }
 
