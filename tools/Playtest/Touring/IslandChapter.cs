@@ -21,7 +21,7 @@ public sealed class IslandChapter : ITourChapter
         ("circuit", Landmarks.Circuit[4], 130f, 380f),
         ("beach", Landmarks.Beach, 110f, 160f),
         ("carrier", Landmarks.CarrierDeck.Centre, 250f, 340f),
-        ("shelf", Landmarks.Shelf.Centre, 240f, 800f),
+        ("shelf", Landmarks.Shelf.Centre, 258f, 420f),
         ("lake", Landmarks.LakeJetty.Berth, 130f, 500f),
         ("temple", Landmarks.Pagoda + Vector3.Up * 15f, 5f, 200f),
         ("resort", Landmarks.Resort.Centre, 200f, 420f),

@@ -1,3 +1,5 @@
+using Windsock.Content.Island.Land;
+
 namespace Windsock.Content.Island.Kit;
 
 /// <summary>
@@ -9,8 +11,18 @@ internal sealed class Site(string name)
     /// <summary>Paint and paving lie this far over the ground.</summary>
     public const float Lift = 0.02f;
 
-    private static readonly Material Lanes = new() { DecalLevel = 1 }, Slabs = new() { DecalLevel = 2 }, Paint = new() { DecalLevel = 3 };
+    private const float GrainSize = 16f;
 
+    private static readonly Texture Grain = new(64, 64, pixels =>
+    {
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = Color.White.Shaded(0.9f + 0.06f * Noise.Hash(i, 0) + 0.04f * Noise.Hash(i % 64 / 4, i / 256)).Packed;
+    })
+    { Repeats = true };
+
+    private static readonly Material Lanes = new() { DecalLevel = 1, Texture = Grain };
+    private static readonly Material Slabs = new() { DecalLevel = 2, Texture = Grain };
+    private static readonly Material Paint = new() { DecalLevel = 3 };
     private static readonly Material Glazed = new() { Gloss = 0.3f, HasWindows = true };
 
     private readonly List<(string Name, Mesh Mesh, Material Material, int Layer)> _models = [];
@@ -84,7 +96,14 @@ internal sealed class Site(string name)
             ("Lamps", Lamps, Material.Glowing, Layers.LargeObjects), ("Lanes", Lane, Lanes, Layers.LargeObjects),
             ("Paving", Slab, Slabs, Layers.Roads), ("Markings", Marks, Paint, Layers.LargeObjects),
         ];
-        _models.AddRange(parts.Where(part => !part.Mesh.IsEmpty).Select(part => (part.Name, part.Mesh.Build(), part.Material, part.Layer)));
+        foreach (var part in parts.Where(part => !part.Mesh.IsEmpty))
+        {
+            Mesh mesh = part.Mesh.Build();
+            foreach (ref Vertex vertex in mesh.Vertices.AsSpan())
+                vertex.Uv = vertex.Position.XZ / GrainSize;
+            _models.Add((part.Name, mesh, part.Material, part.Layer));
+        }
+
         Shell = Trim = Lamps = Lane = Slab = Marks = new MeshBuilder();
         return this;
     }

@@ -37,6 +37,8 @@ internal static class Airfield
             site.Marks.Patch(0f, z + 11f, 1f, 22f, Palette.White);
         foreach (int side in new[] { -1, 1 })
         {
+            for (float z = -6f; z - edge > -Airport.Overrun; z -= 20f)
+                site.Marks.Strip(Vector3.Forward * z, new Vector3(side * (edge - 2f), 0f, z - edge + 2f), 0.8f, Palette.Yellow);
             site.Marks.Patch(side * (edge - 1f), half / 2f, 0.9f, half, Palette.White);
             site.Marks.Patch(side * edge * 0.5f, 170f, 5f, 40f, Palette.White);
             for (float x = 3f; x < edge - 3f; x += 3.6f)

@@ -64,6 +64,15 @@ internal static class Inland
     public static Site Wreck()
     {
         var site = new Site("Wreck");
+        Area shelf = Landmarks.Shelf;
+        site.Lane.Patch(shelf with { Size = new Vector2(44f, shelf.Size.Y) }, Color.Hex(0xB9D978));
+        for (float along = -shelf.Size.Y / 2f; along <= shelf.Size.Y / 2f; along += 45f)
+        {
+            site.Marks.Patch(new Area(shelf.At(-23f, along), new Vector2(2f, 9f), shelf.Heading), Palette.White);
+            site.Marks.Patch(new Area(shelf.At(23f, along), new Vector2(2f, 9f), shelf.Heading), Palette.White);
+        }
+
+        site.Within(shelf.At(70f, -150f), 250f, site.WindsockMast);
         site.Within(Landmarks.Wreck, 70f, () =>
         {
             site.Slab.Patch(0f, -14f, 5f, 36f, Palette.Wood.Shaded(0.6f));

@@ -85,8 +85,9 @@ internal static class Seaside
             for (int tier = 0; tier < 5; tier++)
             {
                 float width = 22f - tier * 3f, y = tier * 9f;
-                site.Office(Vector3.Up * y, new Vector3(width, 6f, width), Palette.Red);
-                site.Shell.Taper(Vector3.Up * (y + 6f), new Vector2(width + 13f), new Vector2(width - 4f), 3.2f, Palette.Navy);
+                site.Box(Vector3.Up * y, new Vector3(width, 7f, width), Palette.Red);
+                site.Windows(Vector3.Up * y, new Vector3(width, 4f, width), 3.2f, Palette.White);
+                site.Shell.Taper(Vector3.Up * (y + 7f), new Vector2(width + 10f), new Vector2(width - 4f), 2.4f, Palette.Steel);
             }
 
             site.Shell.Cylinder(Vector3.Up * 45f, Vector3.Up * 58f, 1f, Palette.Yellow, 0.1f);
