@@ -22,7 +22,8 @@ public sealed class IslandTests : IDisposable
     public void Every_strip_is_flat_and_solid_with_clear_approaches()
     {
         List<string> faults = [];
-        foreach (Area strip in Airports.All.Select(airport => airport.Runway).Append(Landmarks.Shelf).Append(Landmarks.CarrierDeck))
+        foreach (Area strip in Airports.All.Select(airport => airport.Runway).Append(Landmarks.Shelf)
+            .Append(Landmarks.CarrierDeck))
         {
             foreach (float right in new[] { -strip.Size.X * 0.4f, 0f, strip.Size.X * 0.4f })
             {
@@ -64,7 +65,8 @@ public sealed class IslandTests : IDisposable
     {
         HashSet<Vector2> reached = [Airports.Track.Gate.XZ];
         for (int pass = 0; pass < Roads.All.Count; pass++)
-            reached.UnionWith([.. Roads.All.Where(road => reached.Overlaps([road.From, road.To])).SelectMany(road => new[] { road.From, road.To })]);
+            reached.UnionWith([.. Roads.All.Where(road => reached.Overlaps([road.From, road.To]))
+                .SelectMany(road => new[] { road.From, road.To })]);
         Assert.All(Airports.All.Except([Airports.Island]), airport => Assert.Contains(airport.Gate.XZ, reached));
 
         List<string> faults = [];
@@ -73,7 +75,8 @@ public sealed class IslandTests : IDisposable
             RayHit[] way = [.. road.Line.Points.Select(point => Below(point.AtHeight(0f)))];
             faults.AddRange(way.Zip(way.Skip(1))
                 .Where(step => step.Second.Collider.Owner.Layer != Layers.Roads
-                    || MathF.Abs(step.Second.Point.Y - step.First.Point.Y) > 0.2f * (step.Second.Point - step.First.Point).Flat.Length())
+                    || MathF.Abs(step.Second.Point.Y - step.First.Point.Y) > 0.2f * (step.Second.Point - step.First.Point)
+                        .Flat.Length())
                 .Take(2).Select(step => $"from {step.First.Point} to {step.Second.Point} on {step.Second.Collider.Owner}"));
         }
 

@@ -71,7 +71,12 @@ public sealed class PropTests : IDisposable
         var world = new SceneObject("World");
         IslandBuilder.Build(world);
         SceneObject prop = Scene.Spawn(world).FindNamed(name)!;
-        var vehicle = new SceneObject("Vehicle") { Layer = Layers.PlayerVehicle, Position = prop.Position + Vector3.Up + prop.Forward * 8f };
+        var vehicle = new SceneObject("Vehicle")
+        {
+            Layer = Layers.PlayerVehicle,
+            Position =
+            prop.Position + Vector3.Up + prop.Forward * 8f
+        };
         vehicle.Add(new SphereCollider { Radius = 0.5f });
         vehicle.Add(new Body { UseGravity = false, Mass = 1000f });
         Scene.Spawn(vehicle).Get<Body>().Velocity = -prop.Forward * 10f;

@@ -47,7 +47,8 @@ public sealed record Airport(Config.AirportEnum Id, Vector3 Centre, float Headin
     public Vector3 Forecourt => At(290f, ApronEnd - 15f);
 
     /// <summary>A point on the field, <paramref name="aside"/> metres from the centre line towards the apron's side.</summary>
-    public Vector3 At(float aside, float along) => Centre + Direction * along + Vector3.FromBearing(Heading + 90f) * (Side * aside);
+    public Vector3 At(float aside, float along) =>
+        Centre + Direction * along + Vector3.FromBearing(Heading + 90f) * (Side * aside);
 
     /// <summary>The runway heading, of its two, that is nearer to the given one.</summary>
     public float HeadingNearest(float heading) =>

@@ -20,7 +20,8 @@ public static class Airports
     public static Airport Track { get; } = new(AirportEnum.Track, new(700, 15, -2100), 270, 800, Right, Bays: 1);
 
     /// <summary>In the order of <see cref="AirportEnum"/>.</summary>
-    public static IReadOnlyList<Airport> All { get; } = [City, Nuclear, Campaign, Desert, Port, Island, Church, Lake, Japan, Middle, Track];
+    public static IReadOnlyList<Airport> All { get; } =
+        [City, Nuclear, Campaign, Desert, Port, Island, Church, Lake, Japan, Middle, Track];
 
     public static Airport Of(AirportEnum id) => All[(int)id];
 }

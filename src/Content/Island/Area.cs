@@ -9,13 +9,15 @@ public readonly record struct Area(Vector3 Centre, Vector2 Size, float Heading =
 
     /// <summary>Clockwise from above, starting at the near left.</summary>
     public Vector3[] Corners =>
-        [At(-Size.X / 2f, -Size.Y / 2f), At(-Size.X / 2f, Size.Y / 2f), At(Size.X / 2f, Size.Y / 2f), At(Size.X / 2f, -Size.Y / 2f)];
+        [At(-Size.X / 2f, -Size.Y / 2f), At(-Size.X / 2f, Size.Y / 2f), At(Size.X / 2f, Size.Y / 2f),
+            At(Size.X / 2f, -Size.Y / 2f)];
 
     /// <summary>The rectangle between two meridians and two parallels.</summary>
     public static Area Spanning(float west, float east, float south, float north, float height) =>
         new(new Vector3((west + east) / 2f, height, (south + north) / 2f), new Vector2(east - west, north - south));
 
-    public Vector3 At(float right, float along) => Centre + (new Vector2(_forward.Y, -_forward.X) * right + _forward * along).AtHeight(0f);
+    public Vector3 At(float right, float along) =>
+        Centre + (new Vector2(_forward.Y, -_forward.X) * right + _forward * along).AtHeight(0f);
 
     /// <summary>A map point as (right, along) from the centre.</summary>
     public Vector2 ToLocal(Vector2 point)

@@ -6,7 +6,8 @@ public static class CarSpots
     /// <summary>Positions are on the ground; headings in compass degrees.</summary>
     public static IReadOnlyList<(Vector3 Position, float Heading)> All { get; } =
     [
-        .. Airports.All.Select(airport => (airport.At(Airport.ApronFar - 8f, airport.ApronEnd - 15f), airport.Heading + 90f * airport.Side)),
+        .. Airports.All.Select(airport =>
+            (airport.At(Airport.ApronFar - 8f, airport.ApronEnd - 15f), airport.Heading + 90f * airport.Side)),
         (Airports.Track.At(38f, Airports.Track.ApronStart + 35f), Airports.Track.Heading),
         (Landmarks.Circuit[2] + Vector3.Forward * 3f, 270f),
         (Landmarks.Circuit[4] + Vector3.Back * 3f, 270f),

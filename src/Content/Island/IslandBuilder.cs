@@ -16,7 +16,7 @@ public static class IslandBuilder
 
     private static readonly Lazy<Site[]> Sites = new(() =>
     {
-        _ = IslandGround.Heights;
+        _ = (IslandGround.Heights, Cover.OpenGround(Vector2.Zero));
         return [.. PlaceList.All.AsParallel().AsOrdered().Select(plan => plan().Finished())];
     });
 

@@ -37,6 +37,8 @@ public static class IslandGround
 
     private static HeightMap Shape()
     {
+        // Fills the coarse tables first: inside the parallel loop, every other thread would stand and wait for them.
+        _ = Relief.HeightAt(Vector2.Zero);
         var heights = new HeightMap(Landmarks.MapSize, Cells);
         heights.Reshape((point, _) => Relief.HeightAt(point));
         Badlands.Raise(heights);

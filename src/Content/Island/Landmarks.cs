@@ -28,7 +28,9 @@ public static class Landmarks
     public static Jetty IslandJetty { get; } = new(new(1750, 0, -3760), 0, 115);
     public static Jetty LakeJetty { get; } = new(new(-935, 42, 2430), 90, 100);
 
-    /// <summary>The canyon's floor from its eastern mouth to its western one. It is flat for 70 m either side of this line.</summary>
+    /// <summary>
+    /// The canyon's floor from its eastern mouth to its western one. It is flat for 70 m either side of this line.
+    /// </summary>
     public static IReadOnlyList<Vector3> Canyon { get; } =
     [
         new(2800, 40, -1420), new(2580, 39, -1390), new(2360, 38, -1350), new(2140, 36, -1360),

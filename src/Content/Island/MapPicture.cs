@@ -16,7 +16,8 @@ public static class MapPicture
     {
         uint[] relief = GroundPaint.Picture(Pixels, Shade).Pixels;
         using var image = SKImage.FromPixelCopy(
-            new SKImageInfo(Pixels, Pixels, SKColorType.Rgba8888), System.Runtime.InteropServices.MemoryMarshal.AsBytes(relief.AsSpan()));
+            new SKImageInfo(Pixels, Pixels, SKColorType.Rgba8888),
+                System.Runtime.InteropServices.MemoryMarshal.AsBytes(relief.AsSpan()));
         canvas.DrawImage(image, 0f, 0f, SKSamplingOptions.Default);
         canvas.Translate(Pixels / 2f, Pixels / 2f);
         canvas.Scale(Pixels / Landmarks.MapSize, -Pixels / Landmarks.MapSize);
@@ -44,6 +45,7 @@ public static class MapPicture
         float depth = IslandGround.WaterLevelAt(point) - IslandGround.HeightAt(point);
         return depth > 0f
             ? Color.Lerp(Color.Hex(0x6CCFD6), Color.Hex(0x1F66A8), depth / 18f)
-            : GroundPaint.ColorAt(point).Shaded(0.5f + 0.6f * Vector3.Dot(IslandGround.Heights.NormalAt(point.X, point.Y), Light));
+            : GroundPaint.ColorAt(point)
+                .Shaded(0.5f + 0.6f * Vector3.Dot(IslandGround.Heights.NormalAt(point.X, point.Y), Light));
     }
 }

@@ -4,7 +4,8 @@ namespace Windsock.Content.Island;
 /// <param name="Mission">The mission's number.</param>
 /// <param name="Airport">The airfield it belongs to.</param>
 /// <param name="Position">On the ground, or on the surface of the water.</param>
-/// <param name="Heading">Compass degrees. Rolling straight ahead leads to <paramref name="Entry"/> over free, level ground.</param>
+/// <param name="Heading">Compass degrees.
+/// Rolling straight ahead leads to <paramref name="Entry"/> over free, level ground.</param>
 /// <param name="Entry">Where that roll meets the runway's centre line, or open water.</param>
 public sealed record Stand(int Mission, Airport Airport, Vector3 Position, float Heading, Vector3 Entry)
 {

@@ -37,9 +37,12 @@ public static class StarSpots
         .. Badlands.Mesas.Take(6).Select(mesa => Over(mesa.Top, 35f)),
         .. Enumerable.Range(0, 4).Select(i => Over(Landmarks.River.Points[4 + i * 21].AtHeight(0f), 60f)),
         Over(Landmarks.Beach, 45f), Over(Landmarks.CarrierDeck.Centre, 75f), Over(Landmarks.Shelf.Centre, 40f),
-        Over(Landmarks.Lake.Centre, 25f), Over(Landmarks.Lighthouse, 75f), Over(Landmarks.Windmill, 65f), Over(Landmarks.Church, 85f),
-        Over(Landmarks.Plant.Centre, 170f), Over(Landmarks.Pagoda, 80f), Over(Landmarks.WaterGate, 50f), Over(Landmarks.Resort.Centre, 65f),
-        Over(Landmarks.Raceway.Centre, 50f), Over(Landmarks.Quay.Centre, 100f), Over(new(350, 0, -3650), 45f), Over(new(3500, 0, -3950), 45f),
+        Over(Landmarks.Lake.Centre, 25f), Over(Landmarks.Lighthouse, 75f), Over(Landmarks.Windmill, 65f),
+        Over(Landmarks.Church, 85f),
+        Over(Landmarks.Plant.Centre, 170f), Over(Landmarks.Pagoda, 80f), Over(Landmarks.WaterGate, 50f),
+        Over(Landmarks.Resort.Centre, 65f),
+        Over(Landmarks.Raceway.Centre, 50f), Over(Landmarks.Quay.Centre, 100f), Over(new(350, 0, -3650), 45f),
+        Over(new(3500, 0, -3950), 45f),
         Over(new(-3900, 0, -3500), 45f), Over(new(-4650, 0, 1750), 45f), Over(new(-3350, 0, -650), 55f),
     ];
 

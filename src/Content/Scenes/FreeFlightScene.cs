@@ -24,6 +24,7 @@ public static class FreeFlightScene
         SceneObject root = scene.Child("World");
         IslandScene island = IslandBuilder.Build(root);
         AirplaneMaps world = AddWorld(root, island, WeatherRig.Build(scene));
+        island.TintSteam(world.myWeather);
         ManageDialog dialog = GameScreens.AddTo(scene, world);
         Fps watch = WeatherRig.AddQuality(scene, world.myWeather, island.Terrain, camera, dialog.mySelection.myCamera.Get<Camera>());
         LowFpsPanel.Fill(dialog.PauseLowFpsUI, watch);

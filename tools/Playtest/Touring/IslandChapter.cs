@@ -11,7 +11,8 @@ public sealed class IslandChapter : ITourChapter
     private static readonly (string Name, Vector3 Target, float Bearing, float Distance)[] Views =
     [
         .. Airports.All.Select(airport =>
-            ($"airport-{airport.Id}", airport.At(80f, 50f - airport.Length / 2f), airport.Heading + 180f + 45f * airport.Side, 230f)),
+            ($"airport-{airport.Id}", airport.At(80f, 50f - airport.Length / 2f), airport.Heading + 180f + 45f * airport.Side,
+                230f)),
         ("city", Landmarks.Downtown.Centre + Vector3.Up * 50f, 175f, 1000f),
         ("harbour", Landmarks.Quay.Centre, 130f, 550f),
         ("town", Landmarks.CampaignTown.Centre, 260f, 500f),

@@ -4,7 +4,8 @@ namespace Windsock.Content.Island.Kit;
 internal readonly record struct Block(Vector3 Centre, Vector3 Size, Quaternion Rotation)
 {
     public static Block Under(Area top, float depth) =>
-        new(top.Centre + Vector3.Down * depth / 2f, new Vector3(top.Size.X, depth, top.Size.Y), Quaternion.FromHeading(top.Heading));
+        new(top.Centre + Vector3.Down * depth / 2f, new Vector3(top.Size.X, depth, top.Size.Y),
+            Quaternion.FromHeading(top.Heading));
 
     public SceneObject AddTo(SceneObject parent)
     {

@@ -5,7 +5,8 @@ namespace Windsock.Content.Island.Kit;
 /// <summary>Things to knock over and to shatter.</summary>
 internal static class Breakables
 {
-    private static readonly Material Clear = new() { Blending = Blending.Alpha, Color = Color.Hex(0xA8DCF0).WithAlpha(0.45f), Gloss = 0.8f };
+    private static readonly Material Clear =
+        new() { Blending = Blending.Alpha, Color = Color.Hex(0xA8DCF0).WithAlpha(0.45f), Gloss = 0.8f };
     private static readonly Mesh Cube = MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, Vector3.One, Color.White));
 
     private static readonly Mesh Cone = MeshBuilder.Make(mesh => mesh.Loft(
@@ -25,10 +26,10 @@ internal static class Breakables
             prop.Add(new AddGravity());
         });
 
-        public void GlassPane(Vector3 foot, float width, float height) => site.Prop("Glass", foot + Vector3.Up * height / 2f, prop =>
+        public void GlassPane(Vector3 foot, Vector2 size) => site.Prop("Glass", foot + Vector3.Up * size.Y / 2f, prop =>
         {
             prop.Layer = Layers.SmallObjects;
-            prop.LocalScale = new Vector3(width, height, 0.1f);
+            prop.LocalScale = new Vector3(size, 0.1f);
             prop.Add(new MeshRenderer(Cube, Clear));
             prop.Add(new BoxCollider { Size = Vector3.One, IsTrigger = true });
             prop.Add(new AudioSource { Range = 30f });

@@ -41,7 +41,8 @@ internal static class Buildings
             var size = new Vector3(site.Roll(9f, 13f), storeys * Storey + 0.3f, site.Roll(11f, 16f));
             Color wall = site.Pick(Palette.White, Palette.Cream, Palette.Sand, Palette.Cream, Palette.Pink, Color.Hex(0xBFD8E6));
             site.Box(Vector3.Zero, size, wall);
-            site.Roof(size.Y, size.X + 1.4f, size.Z + 1f, 4f, site.Pick(Palette.Brick, Palette.Brick.Shaded(1.15f), Palette.Steel));
+            site.Roof(size.Y, size.X + 1.4f, size.Z + 1f, 4f,
+                site.Pick(Palette.Brick, Palette.Brick.Shaded(1.15f), Palette.Steel));
             site.Windows(Vector3.Zero, size, 3.4f, Palette.Glass);
             site.Trim.Box(new Vector3(size.X / 4f, size.Y + 3f, 2f), new Vector3(0.9f, 3f, 0.9f), Palette.Brick);
             site.Trim.Box(new Vector3(0f, 1.2f, size.Z / 2f), new Vector3(1.5f, 2.4f, 0.3f), Palette.Wood);
@@ -63,14 +64,16 @@ internal static class Buildings
             site.Solid(Vector3.Zero, new Vector3(width * 0.9f, height * 0.85f, length));
 
             Vector3[] Arch(float scale, float z) => [.. Enumerable.Range(0, 9).Select(i =>
-                new Vector3(MathF.Cos(i * MathF.PI / 8f) * width / 2f * scale, MathF.Sin(i * MathF.PI / 8f) * height * scale, z))];
+                new Vector3(MathF.Cos(i * MathF.PI / 8f) * width / 2f * scale, MathF.Sin(i * MathF.PI / 8f) * height * scale,
+                    z))];
         }
 
         public void ControlTower(float height)
         {
             site.Shell.Lathe([new(4f, 0f), new(2.6f, height), new(5.5f, height + 2f)], Palette.White, 8, smooth: false);
             site.Shell.Lathe([new(5f, height + 2f), new(6.2f, height + 6f)], Palette.Glass, 8, smooth: false);
-            site.Shell.Lathe([new(6.8f, height + 6f), new(0.3f, height + 8f), new(0.1f, height + 14f)], Palette.Red, 8, smooth: false);
+            site.Shell.Lathe([new(6.8f, height + 6f), new(0.3f, height + 8f), new(0.1f, height + 14f)], Palette.Red, 8,
+                smooth: false);
             site.Solid(Vector3.Zero, new Vector3(6.5f, height + 8f, 6.5f));
         }
 
@@ -78,7 +81,8 @@ internal static class Buildings
         public void StripedTower(Vector3 foot, float radius, float height)
         {
             Vector3[][] rings =
-                [.. Enumerable.Range(0, 7).Select(i => Outlines.Circle(foot + Vector3.Up * height * i / 6f, radius * (1f - i * 0.06f), 12))];
+                [.. Enumerable.Range(0, 7)
+                    .Select(i => Outlines.Circle(foot + Vector3.Up * height * i / 6f, radius * (1f - i * 0.06f), 12))];
             site.Shell.Loft(rings, (ring, _) => ring % 2 == 0 ? Palette.White : Palette.Red, smooth: true);
             site.Solid(foot, new Vector3(radius * 1.5f, height, radius * 1.5f));
         }

@@ -6,16 +6,19 @@ internal static class Fixtures
     private static readonly Material Fabric = new() { DoubleSided = true };
 
     private static readonly Mesh Sock = MeshBuilder.Make(mesh => mesh.Loft(
-        [.. Enumerable.Range(0, 6).Select(i => Outlines.Ellipse(new Vector3(0f, -0.04f * i * i, i), 0.75f - 0.09f * i, 0.75f - 0.09f * i, 8))],
+        [.. Enumerable.Range(0, 6)
+            .Select(i => Outlines.Ellipse(new Vector3(0f, -0.04f * i * i, i), 0.75f - 0.09f * i, 0.75f - 0.09f * i, 8))],
         (ring, _) => ring % 2 == 0 ? Palette.Orange : Palette.White, smooth: true, capped: false));
 
     private static readonly Mesh Pennant = MeshBuilder.Make(mesh =>
     {
         for (float x = 0f; x < 3.5f; x += 0.5f)
-            mesh.Quad(new(x, -2f, 0f), new(x, 0f, 0f), new(x + 0.5f, 0f, 0f), new(x + 0.5f, -2f, 0f), x < 1f ? Palette.Navy : Palette.Yellow);
+            mesh.Quad(new(x, -2f, 0f), new(x, 0f, 0f), new(x + 0.5f, 0f, 0f), new(x + 0.5f, -2f, 0f),
+                x < 1f ? Palette.Navy : Palette.Yellow);
     });
 
-    private static readonly Mesh Blades = Rotor(3, mesh => mesh.Taper(Vector3.Zero, new(3.4f, 1f), new(0.7f, 0.2f), 32f, Palette.White));
+    private static readonly Mesh Blades =
+        Rotor(3, mesh => mesh.Taper(Vector3.Zero, new(3.4f, 1f), new(0.7f, 0.2f), 32f, Palette.White));
 
     private static readonly Mesh Sails = Rotor(4, mesh =>
     {
@@ -116,7 +119,8 @@ internal static class Fixtures
                 SceneObject halo = prop.Child("Halo", place);
                 Flare flare = halo.Add(new Flare { Color = color });
                 halo.Add(new HaloOne());
-                halo.Add(Animator.Playing("Halo", new Clip(1f) { Eased = false }.Value(size => flare.Size = size, (0f, 1f), (1f, 9f)))).Speed = 0f;
+                halo.Add(Animator.Playing("Halo",
+                    new Clip(1f) { Eased = false }.Value(size => flare.Size = size, (0f, 1f), (1f, 9f)))).Speed = 0f;
             }
         });
     }

@@ -3,14 +3,17 @@ namespace Windsock.Content.Island.Kit;
 /// <summary>Flat shapes on the ground.</summary>
 internal static class Paving
 {
-    /// <summary>Seven strokes, as (x, z, width, length) in a cell 1 wide and 2 long, and the strokes that make each sign.</summary>
+    /// <summary>
+    /// Seven strokes, as (x, z, width, length) in a cell 1 wide and 2 long, and the strokes that make each sign.
+    /// </summary>
     private static readonly Vector4[] Strokes =
     [
         new(0f, 0.9f, 1f, 0.22f), new(0.4f, 0.5f, 0.2f, 1f), new(0.4f, -0.5f, 0.2f, 1f), new(0f, -0.9f, 1f, 0.22f),
         new(-0.4f, -0.5f, 0.2f, 1f), new(-0.4f, 0.5f, 0.2f, 1f), new(0f, 0f, 1f, 0.22f),
     ];
 
-    private static readonly string[] Digits = ["012345", "12", "01346", "01236", "1256", "02356", "023456", "012", "0123456", "012356"];
+    private static readonly string[] Digits =
+        ["012345", "12", "01346", "01236", "1256", "02356", "023456", "012", "0123456", "012356"];
 
     extension(MeshBuilder mesh)
     {

@@ -55,7 +55,8 @@ internal sealed class Site(string name)
     {
         var earlier = _frame;
         _frame = (ToWorld(position), _frame.Heading + heading);
-        MeshBuilder.Placement[] placements = [.. new[] { Shell, Trim, Lamps, Lane, Slab, Marks }.Select(mesh => mesh.At(position, heading))];
+        MeshBuilder.Placement[] placements =
+            [.. new[] { Shell, Trim, Lamps, Lane, Slab, Marks }.Select(mesh => mesh.At(position, heading))];
         add();
         foreach (MeshBuilder.Placement placement in placements)
             placement.Dispose();

@@ -7,17 +7,20 @@ internal static class Trees
     public static Mesh Cherry { get; } = Crowned(Palette.Pink);
 
     public static Mesh FarBroadleaf { get; } =
-        MeshBuilder.Make(mesh => mesh.Loft([Ring(2f, 5f, 4), Ring(11.5f, 2.6f, 4), Ring(12.5f, 0f, 4)], Palette.Leaves, true, capped: false));
+        MeshBuilder.Make(mesh =>
+            mesh.Loft([Ring(2f, 5f, 4), Ring(11.5f, 2.6f, 4), Ring(12.5f, 0f, 4)], Palette.Leaves, true, capped: false));
 
     public static Mesh Pine { get; } = MeshBuilder.Make(mesh =>
     {
         mesh.Loft([Ring(-1f, 0.5f, 4), Ring(4f, 0.4f, 4)], Palette.Wood, capped: false);
         for (int tier = 0; tier < 3; tier++)
-            mesh.Loft([Ring(2.5f + tier * 4f, 4.6f - tier * 1.1f, 6), Ring(10f + tier * 3.5f, 0f, 6)], Palette.Pine.Shaded(1f + tier * 0.12f));
+            mesh.Loft([Ring(2.5f + tier * 4f, 4.6f - tier * 1.1f, 6), Ring(10f + tier * 3.5f, 0f, 6)],
+                Palette.Pine.Shaded(1f + tier * 0.12f));
     });
 
     public static Mesh FarPine { get; } =
-        MeshBuilder.Make(mesh => mesh.Loft([Ring(1.5f, 5f, 4), Ring(17f, 0f, 4)], Palette.Pine.Shaded(1.1f), true, capped: false));
+        MeshBuilder.Make(mesh =>
+            mesh.Loft([Ring(1.5f, 5f, 4), Ring(17f, 0f, 4)], Palette.Pine.Shaded(1.1f), true, capped: false));
 
     public static Mesh Palm { get; } = MeshBuilder.Make(mesh =>
     {

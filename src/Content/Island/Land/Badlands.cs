@@ -9,7 +9,9 @@ internal static class Badlands
     private static readonly Polyline Canyon = Polyline.Curved([.. Landmarks.Canyon.Select(point => point.XZ)], spacing: 70f);
     private static readonly Area Plateau = Area.Spanning(1700, 2400, -1410, -1390, 0);
 
-    /// <summary>Scree, a cliff, a ledge and a second cliff: the share of the height reached on the way in from the foot.</summary>
+    /// <summary>
+    /// Scree, a cliff, a ledge and a second cliff: the share of the height reached on the way in from the foot.
+    /// </summary>
     private static readonly Curve Cliff = new((0f, 0f), (0.42f, 0.22f), (0.58f, 0.6f), (0.76f, 0.65f), (0.92f, 0.98f), (1f, 1f));
 
     public static IReadOnlyList<(Vector3 Top, float Radius)> Mesas { get; } =

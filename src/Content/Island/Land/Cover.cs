@@ -26,6 +26,7 @@ internal static class Cover
         float bias = IsFarmland(point) ? -0.38f : point.Y > 2000f ? 0.1f : -0.08f;
         float woods = Maths.SmoothStep(0f, 0.12f, Noise.Rough(point, 470f) + bias);
         return woods == 0f ? 0f
-            : woods * Maths.SmoothStep(10f, 50f, OpenGround(point)) * Maths.SmoothStep(330f, 250f, height) * Maths.SmoothStep(3f, 7f, height);
+            : woods * Maths.SmoothStep(10f, 50f, OpenGround(point)) * Maths.SmoothStep(330f, 250f,
+                height) * Maths.SmoothStep(3f, 7f, height);
     }
 }

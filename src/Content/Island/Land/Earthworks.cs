@@ -19,7 +19,8 @@ internal static class Earthworks
     public static IReadOnlyList<Area> Sites { get; } = [.. Settlements, .. Airports.All.Select(airport => airport.Field)];
 
     /// <summary>Everything that is landed on along its length.</summary>
-    public static IReadOnlyList<Area> Strips { get; } = [.. Airports.All.Select(airport => airport.Runway), Landmarks.Shelf, Landmarks.Lake];
+    public static IReadOnlyList<Area> Strips { get; } =
+        [.. Airports.All.Select(airport => airport.Runway), Landmarks.Shelf, Landmarks.Lake];
 
     public static void ClearApproaches(HeightMap heights)
     {

@@ -19,7 +19,8 @@ internal static class GroundPaint
         Parallel.For(0, size, row =>
         {
             for (int column = 0; column < size; column++)
-                pixels[row * size + column] = colorAt(new Vector2((column + 0.5f) / size - 0.5f, 0.5f - (row + 0.5f) / size) * Landmarks.MapSize).Packed;
+                pixels[row * size + column] =
+                    colorAt(new Vector2((column + 0.5f) / size - 0.5f, 0.5f - (row + 0.5f) / size) * Landmarks.MapSize).Packed;
         });
     });
 
@@ -46,7 +47,8 @@ internal static class GroundPaint
         Color color = Color.Lerp(Palette.Grass, Meadow, 0.35f + mottle * 0.3f + Noise.At(point, 700f) * 0.3f);
         if (slope < 0.15f && Cover.IsFarmland(point))
             color = Color.Lerp(color, Field(point), Maths.SmoothStep(0f, 12f, Cover.OpenGround(point)));
-        color = Color.Lerp(color, Color.Lerp(Palette.Leaves, Palette.Pine, 0.45f + mottle * 0.3f), Cover.Woods(point, height) * 0.85f);
+        color = Color.Lerp(color, Color.Lerp(Palette.Leaves, Palette.Pine, 0.45f + mottle * 0.3f),
+            Cover.Woods(point, height) * 0.85f);
         float bare = Maths.SmoothStep(0.6f, 0.9f, slope + mottle * 0.12f + height * 0.0009f);
         color = Color.Lerp(color, Palette.Rock.Shaded(1f + mottle * 0.12f), bare);
         return Color.Lerp(color, Palette.Snow, Maths.SmoothStep(370f, 410f, height + mottle * 55f - slope * 35f));

@@ -6,7 +6,8 @@ internal static class Reshaping
     extension(HeightMap grid)
     {
         /// <summary>Gives every grid point the value that follows from its place and its present value.</summary>
-        public void Reshape(Func<Vector2, float, float> change) => grid.Reshape(new Vector2(-grid.Size), new Vector2(grid.Size), change);
+        public void Reshape(Func<Vector2, float, float> change) =>
+            grid.Reshape(new Vector2(-grid.Size), new Vector2(grid.Size), change);
 
         /// <summary>Changes at least the points within the margin of the area.</summary>
         public void Reshape(Area area, float margin, Func<Vector2, float, float> change)
@@ -26,7 +27,8 @@ internal static class Reshaping
         }
 
         /// <summary>The column nearest to an x, or the row nearest to a z.</summary>
-        public int IndexAt(float coordinate) => Math.Clamp((int)MathF.Round((coordinate + grid.Size / 2f) / grid.CellSize), 0, grid.Cells);
+        public int IndexAt(float coordinate) =>
+            Math.Clamp((int)MathF.Round((coordinate + grid.Size / 2f) / grid.CellSize), 0, grid.Cells);
 
         public float At(Vector2 point) => grid.HeightAt(point.X, point.Y);
     }
@@ -39,7 +41,9 @@ internal static class Reshaping
         return grid;
     });
 
-    /// <summary>The lesser of two heights, with the crease between them rounded off over <paramref name="softness"/> metres.</summary>
+    /// <summary>
+    /// The lesser of two heights, with the crease between them rounded off over <paramref name="softness"/> metres.
+    /// </summary>
     public static float SoftMin(float a, float b, float softness)
     {
         float overlap = MathF.Max(softness - MathF.Abs(a - b), 0f) / softness;

@@ -54,7 +54,8 @@ internal static class RoadGrading
     private static float? FixedHeight(Vector2[] points, int i, HeightMap heights)
     {
         Vector2 point = points[i];
-        if (Roads.Bridges.FirstOrDefault(bridge => bridge.Carries(point + Vector2.UnitX * 25f) || bridge.Carries(point - Vector2.UnitX * 25f))
+        if (Roads.Bridges.FirstOrDefault(bridge =>
+            bridge.Carries(point + Vector2.UnitX * 25f) || bridge.Carries(point - Vector2.UnitX * 25f))
             is { } bridge)
         {
             return bridge.West.Y;

@@ -10,13 +10,16 @@ internal static class Airfield
     public static Site Plan(Airport airport)
     {
         var site = new Site($"{airport.Id} airport");
-        site.Slab.Patch(airport.Runway with { Size = airport.Runway.Size + new Vector2(0f, 2f * Airport.Overrun) }, Palette.Asphalt);
+        site.Slab.Patch(airport.Runway with { Size = airport.Runway.Size + new Vector2(0f, 2f * Airport.Overrun) },
+            Palette.Asphalt);
         site.Slab.Patch(airport.Apron, Palette.Concrete);
         for (float along = airport.ApronStart + 20f; along < airport.ApronEnd; along += 20f)
-            site.Marks.Strip(airport.At(Airport.ApronNear, along), airport.At(Airport.ApronFar, along), 0.25f, Palette.Concrete.Shaded(0.88f));
+            site.Marks.Strip(airport.At(Airport.ApronNear, along), airport.At(Airport.ApronFar, along), 0.25f,
+                Palette.Concrete.Shaded(0.88f));
         MarkEnd(site, airport, airport.Start, airport.Heading);
         MarkEnd(site, airport, airport.End, airport.Heading + 180f);
-        foreach (Stand stand in Stands.All.Where(stand => stand.Airport == airport && !stand.IsWater && stand.Entry != airport.Start))
+        foreach (Stand stand in Stands.All.Where(stand =>
+            stand.Airport == airport && !stand.IsWater && stand.Entry != airport.Start))
         {
             site.Lane.Strip(stand.Position, stand.Entry, TaxiwayWidth, Palette.Asphalt.Shaded(1.2f));
             site.Marks.Strip(stand.Position, stand.Entry, 0.5f, Palette.Yellow);
@@ -28,10 +31,11 @@ internal static class Airfield
     }
 
     /// <summary>The paint and lamps from one threshold to the middle of the runway.</summary>
-    private static void MarkEnd(Site site, Airport airport, Vector3 threshold, float heading) => site.Within(threshold, heading, () =>
+    private static void MarkEnd(Site site, Airport airport, Vector3 end, float heading) => site.Within(end, heading, () =>
     {
         float edge = airport.Width / 2f, half = airport.Length / 2f;
-        site.Halos([.. Enumerable.Range(0, 8).Select(i => new Vector3(i % 2 == 0 ? edge + 1f : -edge - 1f, 0.6f, i / 2 * 100f))], Palette.Cream);
+        site.Halos([.. Enumerable.Range(0, 8)
+            .Select(i => new Vector3(i % 2 == 0 ? edge + 1f : -edge - 1f, 0.6f, i / 2 * 100f))], Palette.Cream);
         site.Marks.Number(((int)heading / 10 + 35) % 36 + 1, 62f, 7f, Palette.White);
         for (float z = 90f; z < half - 20f; z += 40f)
             site.Marks.Patch(0f, z + 11f, 1f, 22f, Palette.White);
@@ -48,7 +52,8 @@ internal static class Airfield
             }
 
             for (float z = 0f; z < half; z += 50f)
-                site.Lamps.Taper(new Vector3(side * (edge + 1f), 0f, z), new Vector2(0.7f), Vector2.Zero, 0.7f, Color.Hex(0xFFF0B0));
+                site.Lamps.Taper(new Vector3(side * (edge + 1f), 0f, z), new Vector2(0.7f), Vector2.Zero, 0.7f,
+                    Color.Hex(0xFFF0B0));
         }
     });
 
@@ -76,11 +81,14 @@ internal static class Airfield
         bool isHub = airport.Bays > 2;
         float facing = airport.Heading - 90f * airport.Side;
         Color accent = site.Pick(Palette.Blue, Palette.Teal, Palette.Red, Palette.Orange);
-        site.Within(airport.At(Airport.ApronFar + 18f, airport.ApronStart + 28f), facing, () => site.Hangar(42f, 36f, Palette.Silver));
+        site.Within(airport.At(Airport.ApronFar + 18f, airport.ApronStart + 28f), facing, () =>
+            site.Hangar(42f, 36f, Palette.Silver));
         site.Within(airport.At(Airport.ApronFar + 15f, airport.ApronStart + 74f), facing, () => site.Hangar(32f, 30f, accent));
-        site.Within(airport.At(Airport.ApronFar + 10f, airport.ApronStart + 108f), facing, () => site.ControlTower(isHub ? 40f : 18f));
+        site.Within(airport.At(Airport.ApronFar + 10f, airport.ApronStart + 108f), facing, () =>
+            site.ControlTower(isHub ? 40f : 18f));
 
-        site.WarningLight(airport.At(Airport.ApronFar + 10f, airport.ApronStart + 108f) + Vector3.Up * (isHub ? 54f : 32f), Palette.Red, 4f);
+        site.WarningLight(airport.At(Airport.ApronFar + 10f, airport.ApronStart + 108f) + Vector3.Up * (isHub ? 54f : 32f),
+            Palette.Red, 4f);
         site.Within(airport.At(-airport.Width / 2f - 22f, 40f - airport.Length / 2f), 250f, site.WindsockMast);
         site.Within(airport.At(Airport.ApronFar + 4f, airport.ApronEnd - 30f), 160f, site.Flag);
 

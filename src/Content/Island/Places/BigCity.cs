@@ -9,7 +9,8 @@ internal static class BigCity
     private const int HalfColumns = 5, HalfRows = 4;
 
     private static readonly Color[] Walls =
-        [Palette.White, Palette.Silver, Palette.Cream, Color.Hex(0x7FB2D6), Color.Hex(0x5C8FB8), Color.Hex(0xD9A583), Color.Hex(0x86C2BE)];
+        [Palette.White, Palette.Silver, Palette.Cream, Color.Hex(0x7FB2D6), Color.Hex(0x5C8FB8), Color.Hex(0xD9A583),
+            Color.Hex(0x86C2BE)];
 
     /// <summary>One site a row of blocks, so that the rows out of sight cost nothing.</summary>
     public static IEnumerable<int> Rows => Enumerable.Range(-HalfRows, 2 * HalfRows + 1);
@@ -47,7 +48,8 @@ internal static class BigCity
             return;
         }
 
-        float height = MathF.Round((14f + 190f * Maths.SmoothStep(480f, 60f, offset.Length())) * site.Roll(0.55f, 1.25f) / 4f) * 4f + 8f;
+        float height = MathF.Round((14f + 190f * Maths.SmoothStep(480f, 60f, offset.Length())) * site.Roll(0.55f,
+            1.25f) / 4f) * 4f + 8f;
         Color wall = site.Pick(Walls);
         if (height < 45f)
         {

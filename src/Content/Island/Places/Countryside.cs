@@ -29,7 +29,8 @@ internal static class Countryside
     {
         var site = new Site("Waterfall");
         Vector3[] course =
-            [.. Polyline.Curved([new(-770, 2215), new(-880, 2090), new(-1010, 1980), Landmarks.River.Points[^1]], 8f).Points.Select(IslandGround.On)];
+            [.. Polyline.Curved([new(-770, 2215), new(-880, 2090), new(-1010, 1980), Landmarks.River.Points[^1]], 8f)
+                .Points.Select(IslandGround.On)];
         Mesh brook = MeshBuilder.Make(mesh =>
         {
             for (int i = 0; i + 1 < course.Length; i++)

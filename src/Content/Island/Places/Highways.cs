@@ -30,7 +30,8 @@ internal static class Highways
         {
             Vector3 from = bridge.DeckAt((float)i / DeckPieces), to = bridge.DeckAt((i + 1f) / DeckPieces);
             var block = new Block(
-                (from + to) / 2f + Vector3.Down, new Vector3(Bridge.Width, 2f, Vector3.Distance(from, to) + 0.1f), Quaternion.Looking(to - from));
+                (from + to) / 2f + Vector3.Down, new Vector3(Bridge.Width, 2f, Vector3.Distance(from, to) + 0.1f),
+                    Quaternion.Looking(to - from));
             site.Deck(block);
             using (site.Shell.At(block.Centre, block.Rotation))
                 site.Shell.Box(Vector3.Zero, block.Size, Palette.Concrete);
@@ -41,7 +42,8 @@ internal static class Highways
                 site.Shell.Cylinder(from + side + Vector3.Up * CableHeight(bridge, i), cable, 0.7f, steel, sides: 4);
                 site.Shell.Cylinder(to + side + Vector3.Down, cable, 0.2f, steel, sides: 3);
                 if (i + 1 is DeckPieces / 5 or DeckPieces * 4 / 5)
-                    site.Box((to + side * 1.25f) with { Y = -8f }, new Vector3(4f, (bridge == Roads.HarbourBridge ? cable.Y + 3f : to.Y) + 8f, 3f), steel);
+                    site.Box((to + side * 1.25f) with { Y = -8f },
+                        new Vector3(4f, (bridge == Roads.HarbourBridge ? cable.Y + 3f : to.Y) + 8f, 3f), steel);
             }
         }
 

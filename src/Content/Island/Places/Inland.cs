@@ -22,7 +22,8 @@ internal static class Inland
             {
                 site.Solid(new Vector3(25f, 0f, z), new Vector3(36f, 44f, 36f));
                 using (site.Shell.At(new Vector3(25f, 0f, z)))
-                    site.Shell.Lathe([new(21f, 0f), new(21f, 32f), new(18f, 41f), new(10f, 48f), new(0f, 50f)], Palette.White, 16);
+                    site.Shell.Lathe([new(21f, 0f), new(21f, 32f), new(18f, 41f), new(10f, 48f), new(0f, 50f)], Palette.White,
+                        16);
             }
 
             site.Office(new Vector3(85f, 0f, -35f), new Vector3(50f, 24f, 130f), Palette.Blue.Shaded(1.2f));
@@ -54,7 +55,7 @@ internal static class Inland
             site.Box(Vector3.Up * 8f, new Vector3(25f, 2.5f, 1.2f), Palette.Yellow);
             site.Office(new Vector3(-32f, 0f, 70f), new Vector3(14f, 5f, 130f), Palette.White);
             site.Within(new Vector3(20f, 0f, 60f), 0f, () => AddGrandstand(site));
-            site.GlassPane(new Vector3(4f, 0f, 300f), 6f, 3f);
+            site.GlassPane(new Vector3(4f, 0f, 300f), new Vector2(6f, 3f));
             for (int cone = 0; cone < 8; cone++)
                 site.TrafficCone(new Vector3(-4f, 0f, 150f + cone * 16f));
         });
@@ -115,7 +116,8 @@ internal static class Inland
     private static void AddGrandstand(Site site)
     {
         for (int step = 0; step < 7; step++)
-            site.Box(Vector3.Right * step * 2.4f, new Vector3(2.4f, 1.5f + step * 1.5f, 110f), step % 2 == 0 ? Palette.Blue : Palette.White);
+            site.Box(Vector3.Right * step * 2.4f, new Vector3(2.4f, 1.5f + step * 1.5f, 110f),
+                step % 2 == 0 ? Palette.Blue : Palette.White);
         for (float z = -54f; z <= 54f; z += 18f)
             site.Shell.Cylinder(new Vector3(15f, 10f, z), new Vector3(15f, 16f, z), 0.4f, Palette.White, sides: 4);
         site.Box(new Vector3(7f, 16f, 0f), new Vector3(20f, 0.7f, 114f), Palette.Red);

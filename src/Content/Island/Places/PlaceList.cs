@@ -17,5 +17,6 @@ internal static class PlaceList
         Inland.Plant, Inland.Raceway, Inland.Wreck, Ships.Carrier, Countryside.WindFarm, Countryside.Waterfall,
     ];
 
-    private static IEnumerable<Func<Site>> Each<T>(IEnumerable<T> rows, Func<T, Site> plan) => rows.Select<T, Func<Site>>(row => () => plan(row));
+    private static IEnumerable<Func<Site>> Each<T>(IEnumerable<T> rows, Func<T, Site> plan) =>
+        rows.Select<T, Func<Site>>(row => () => plan(row));
 }

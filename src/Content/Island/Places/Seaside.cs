@@ -5,7 +5,8 @@ namespace Windsock.Content.Island.Places;
 /// <summary>The harbour, the beach, the resort and the temple on its headland.</summary>
 internal static class Seaside
 {
-    private static readonly Color[] Bright = [Palette.Red, Palette.Blue, Palette.Orange, Palette.Green, Palette.Yellow, Palette.Teal];
+    private static readonly Color[] Bright =
+        [Palette.Red, Palette.Blue, Palette.Orange, Palette.Green, Palette.Yellow, Palette.Teal];
 
     public static Site Harbour()
     {
@@ -61,7 +62,8 @@ internal static class Seaside
         site.Within(Landmarks.Resort.Centre, 180f, () =>
         {
             for (int floor = 0; floor < 4; floor++)
-                site.Office(new Vector3(0f, floor * 8f, -30f), new Vector3(150f - floor * 30f, 8f, 34f - floor * 4f), Palette.White);
+                site.Office(new Vector3(0f, floor * 8f, -30f), new Vector3(150f - floor * 30f, 8f, 34f - floor * 4f),
+                    Palette.White);
             site.Slab.Patch(0f, 20f, 130f, 66f, Palette.Cream);
             site.Marks.Patch(0f, 18f, 80f, 26f, Color.Hex(0x4FD0E8));
             for (float x = -56f; x <= 56f; x += 14f)
@@ -92,7 +94,8 @@ internal static class Seaside
 
             site.Shell.Cylinder(Vector3.Up * 45f, Vector3.Up * 58f, 1f, Palette.Yellow, 0.1f);
             for (int i = 0; i < 44; i++)
-                site.Tree(Trees.Cherry, new Vector3(site.Pick(-1f, 1f) * site.Roll(34f, 145f), 0f, site.Roll(-100f, 120f)), Color.White);
+                site.Tree(Trees.Cherry, new Vector3(site.Pick(-1f, 1f) * site.Roll(34f, 145f), 0f, site.Roll(-100f, 120f)),
+                    Color.White);
         });
         site.Within(Landmarks.WaterGate, 0f, () =>
         {
@@ -140,8 +143,10 @@ internal static class Seaside
         site.Trim.Box(new Vector3(1.4f, 0.2f, -0.25f), new Vector3(0.4f, 0.22f, 0.7f), color);
         foreach (float side in new[] { -1f, 1f })
         {
-            site.Trim.Cylinder(new(1.4f + side * 0.1f, 0.2f, 0.1f), new(1.4f + side * 0.18f, 0.16f, 0.95f), 0.08f, skin, sides: 3);
-            site.Trim.Cylinder(new(1.4f + side * 0.24f, 0.2f, -0.55f), new(1.4f + side * 0.38f, 0.15f, 0.05f), 0.05f, skin, sides: 3);
+            site.Trim.Cylinder(new(1.4f + side * 0.1f, 0.2f, 0.1f), new(1.4f + side * 0.18f, 0.16f, 0.95f), 0.08f, skin,
+                sides: 3);
+            site.Trim.Cylinder(new(1.4f + side * 0.24f, 0.2f, -0.55f), new(1.4f + side * 0.38f, 0.15f, 0.05f), 0.05f, skin,
+                sides: 3);
         }
     }
 }

@@ -11,7 +11,8 @@ internal static class Ships
         Area deck = Landmarks.CarrierDeck;
         var (width, length, height) = (deck.Size.X, deck.Size.Y, deck.Centre.Y);
         site.Deck(Block.Under(deck, 2f));
-        site.Within(deck.Centre.Flat, deck.Heading, () => Hull(site, new Vector3(width * 0.7f, height - 2f, length), Palette.Steel));
+        site.Within(deck.Centre.Flat, deck.Heading, () =>
+            Hull(site, new Vector3(width * 0.7f, height - 2f, length), Palette.Steel));
         site.Within(deck.Centre, deck.Heading, () =>
         {
             site.Shell.Box(Vector3.Down, new Vector3(width, 2f, length), Palette.Asphalt);
@@ -41,7 +42,8 @@ internal static class Ships
         Vector3[] Ring(float y, float fullness)
         {
             float x = size.X / 2f * fullness, z = size.Z / 2f * float.Lerp(0.6f, 1f, fullness);
-            return [new(-x * 0.8f, y, -z), new(-x, y, -z * 0.7f), new(-x, y, z * 0.62f), new(0f, y, z), new(x, y, z * 0.62f), new(x, y, -z * 0.7f), new(x * 0.8f, y, -z)];
+            return [new(-x * 0.8f, y, -z), new(-x, y, -z * 0.7f), new(-x, y, z * 0.62f), new(0f, y, z), new(x, y, z * 0.62f),
+                new(x, y, -z * 0.7f), new(x * 0.8f, y, -z)];
         }
     }
 
@@ -53,7 +55,8 @@ internal static class Ships
         site.Within(deck.Centre, deck.Heading, () =>
         {
             for (float z = -deck.Size.Y / 2f; z < deck.Size.Y / 2f; z += 2.5f)
-                site.Shell.Box(new Vector3(0f, -0.2f, z + 1.25f), new Vector3(deck.Size.X, 0.4f, 2.42f), Palette.Wood.Shaded(site.Roll(1f, 1.3f)));
+                site.Shell.Box(new Vector3(0f, -0.2f, z + 1.25f), new Vector3(deck.Size.X, 0.4f, 2.42f),
+                    Palette.Wood.Shaded(site.Roll(1f, 1.3f)));
         });
         return site;
     }

@@ -37,7 +37,8 @@ internal static class Vegetation
     public static Site Meadows()
     {
         var site = new Site("Meadows");
-        Instance[] tufts = [.. Scatter(site, TuftSpacing, spot => spot.Y < 200f && site.Dice.Next(2) == 0 ? Trees.Tuft : null)[Trees.Tuft]];
+        Instance[] tufts =
+            [.. Scatter(site, TuftSpacing, spot => spot.Y < 200f && site.Dice.Next(2) == 0 ? Trees.Tuft : null)[Trees.Tuft]];
         site.Prop("Tufts", Vector3.Zero, prop => prop.Add(
             new InstancedRenderer(Trees.Tuft, tufts) { Kind = InstanceKind.GroundDetail, MaxDistance = TuftDistance }));
         return site;
@@ -76,7 +77,8 @@ internal static class Vegetation
             {
                 Vector3 spot = IslandGround.On(x + site.Roll(0f, spacing), z + site.Roll(0f, spacing));
                 bool isFree = spot.Y > IslandGround.WaterLevelAt(spot.XZ) + 2.2f && Cover.OpenGround(spot.XZ) > 20f
-                    && IslandGround.SlopeAt(spot.XZ) < 0.7f && Landmarks.Quay.DistanceTo(spot.XZ) > 10f && !Cleared.IsNearRoad(spot.XZ);
+                    && IslandGround.SlopeAt(spot.XZ) < 0.7f && Landmarks.Quay.DistanceTo(spot.XZ) > 10f
+                        && !Cleared.IsNearRoad(spot.XZ);
                 if (!isFree || choose(spot) is not { } kind)
                     continue;
                 var tint = new Color(site.Roll(0.75f, 1f), site.Roll(0.85f, 1f), site.Roll(0.7f, 1f));

@@ -4,7 +4,8 @@ namespace Windsock.Game.World;
 internal static class Pulse
 {
     /// <summary>The value after this frame, back at 0 once it has passed the limit.</summary>
-    public static float Advance(float value, float rate, float limit) => value + Clock.Delta * rate is var next && next > limit ? 0f : next;
+    public static float Advance(float value, float rate, float limit) =>
+        value + Clock.Delta * rate is var next && next > limit ? 0f : next;
 
     /// <summary>Steps a cycle and gives its level, 0..1, which rests at 0 through the second half.</summary>
     public static float Level(ref float count, float rate) =>
