@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Windsock.Content.Modelling;
 
-/// <summary>Draws a model from its front quarter on a transparent ground, without the renderer: for the pictures in lists.</summary>
+/// <summary>
+/// Draws a model from its front quarter on a transparent ground, without the renderer: for the pictures in lists.
+/// </summary>
 public sealed class ModelPicture
 {
     private const int Width = 480;
@@ -21,24 +23,28 @@ public sealed class ModelPicture
     {
         var image = new Lazy<SKImage>(() => new ModelPicture().Draw(model()));
         return new Sprite(Width / 2, Height / 2, canvas =>
-            canvas.DrawImage(image.Value, SKRect.Create(Width / 2, Height / 2), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+            canvas.DrawImage(image.Value, SKRect.Create(Width / 2, Height / 2),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
     }
 
     private SKImage Draw(SceneObject model)
     {
-        (MeshRenderer Part, Vertex[] Vertices)[] parts = [.. model.FindAllBelow<MeshRenderer>().Select(part => (part, InView(part)))];
+        (MeshRenderer Part, Vertex[] Vertices)[] parts =
+            [.. model.FindAllBelow<MeshRenderer>().Select(part => (part, InView(part)))];
         Vector3[] points = [.. parts.SelectMany(part => part.Vertices).Select(vertex => vertex.Position)];
         Bounds bounds = points.Aggregate(new Bounds(points[0], points[0]), (all, point) => all.Including(point));
         float zoom = Fill * MathF.Min(Width / bounds.Size.X, Height / bounds.Size.Y);
         foreach (var (part, vertices) in parts)
         {
             foreach (ref Vertex vertex in vertices.AsSpan())
-                vertex.Position = (vertex.Position - bounds.Centre) * new Vector3(zoom, -zoom, 1f) + new Vector3(Width, Height, 0f) / 2f;
+                vertex.Position =
+                    (vertex.Position - bounds.Centre) * new Vector3(zoom, -zoom, 1f) + new Vector3(Width, Height, 0f) / 2f;
             foreach (int[] corners in part.Mesh.Indices.Chunk(3))
                 DrawTriangle(vertices[corners[0]], vertices[corners[1]], vertices[corners[2]], part.Material);
         }
 
-        return SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Rgba8888), MemoryMarshal.AsBytes(_pixels.AsSpan()));
+        return SKImage.FromPixelCopy(
+            new SKImageInfo(Width, Height, SKColorType.Rgba8888), MemoryMarshal.AsBytes(_pixels.AsSpan()));
     }
 
     private static Vertex[] InView(MeshRenderer part) =>
@@ -70,7 +76,8 @@ public sealed class ModelPicture
                     continue;
 
                 Vector3 normal = a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z;
-                Color paint = Color.FromPacked(a.Color) * material.Color * Texel(material.Texture, a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z);
+                Color paint = Color.FromPacked(a.Color) * material.Color * Texel(
+                    material.Texture, a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z);
                 _depths[y * Width + x] = depth;
                 _pixels[y * Width + x] = paint.Shaded(0.76f + 0.32f * Vector3.Dot(normal, Sun)).WithAlpha(1f).Packed;
             }
@@ -78,7 +85,8 @@ public sealed class ModelPicture
     }
 
     private static Color Texel(Texture? texture, Vector2 uv) => texture is null ? Color.White : Color.FromPacked(
-        texture.Pixels[(int)(Maths.Clamp01(uv.Y) * (texture.Height - 1)) * texture.Width + (int)(Maths.Clamp01(uv.X) * (texture.Width - 1))]);
+        texture.Pixels[(int)(Maths.Clamp01(uv.Y) * (texture.Height - 1)) * texture.Width
+            + (int)(Maths.Clamp01(uv.X) * (texture.Width - 1))]);
 
     private static float Cross(Vector3 a, Vector3 b) => a.X * b.Y - a.Y * b.X;
 }

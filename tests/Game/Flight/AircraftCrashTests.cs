@@ -15,7 +15,8 @@ public sealed class AircraftCrashTests
     [InlineData(AircraftEnum.Cesna, Layers.Water, 0f, InWater, false)]
     [InlineData(AircraftEnum.CanadairWater, Layers.Water, 1f, InWater, false)]
     [InlineData(AircraftEnum.CesnaWater, Layers.Roads, 0f, Crashed, false)]
-    public void A_touchdown_too_fast_or_on_the_wrong_surface_is_a_crash(AircraftEnum id, int surface, float thrust, string text, bool violent)
+    public void A_touchdown_too_fast_or_on_the_wrong_surface_is_a_crash(
+        AircraftEnum id, int surface, float thrust, string text, bool violent)
     {
         using var field = new TestField(id);
         field.GetAloft();
@@ -60,7 +61,8 @@ public sealed class AircraftCrashTests
     {
         using var field = new TestField(AircraftEnum.F35);
         field.GetAloft();
-        var tower = new SceneObject("Tower") { Layer = Layers.LargeObjects, LocalPosition = field.Position + field.Aircraft.Owner.Forward * 200f };
+        var tower = new SceneObject("Tower")
+        { Layer = Layers.LargeObjects, LocalPosition = field.Position + field.Aircraft.Owner.Forward * 200f };
         tower.Add(new BoxCollider { Size = new Vector3(60f, 100f, 1f) });
         Scene.Spawn(tower);
         field.FlyFor(4f);

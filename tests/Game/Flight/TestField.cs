@@ -10,7 +10,8 @@ internal sealed class TestField : IDisposable
     public TestField(Config.AircraftEnum id)
     {
         CosSinFast.InitTab();
-        Surface = new SceneObject("Surface") { Layer = Fleet.Of(id).IsWater ? Layers.Water : Layers.Roads, LocalPosition = Vector3.Down * 10f };
+        Surface = new SceneObject("Surface")
+        { Layer = Fleet.Of(id).IsWater ? Layers.Water : Layers.Roads, LocalPosition = Vector3.Down * 10f };
         Surface.Add(new BoxCollider { Size = new Vector3(30000f, 20f, 30000f) });
         Surface.Add(new MasterManager { AltitudeRayHitLayerMask = Layers.Mask(Layers.Water, Layers.Roads) });
         Scene.Spawn(Surface);
@@ -30,7 +31,8 @@ internal sealed class TestField : IDisposable
     public float Altitude => Position.Y - Aircraft.SpawnYOffset;
 
     /// <summary>Nose down, heading and left wing down, each -180..180.</summary>
-    public Vector3 Attitude => Aircraft.Owner.Euler is var e ? new(Utils.Angle180(e.X), Utils.Angle180(e.Y), Utils.Angle180(e.Z)) : default;
+    public Vector3 Attitude =>
+        Aircraft.Owner.Euler is var e ? new(Utils.Angle180(e.X), Utils.Angle180(e.Y), Utils.Angle180(e.Z)) : default;
 
     public void StartEngine()
     {
@@ -47,7 +49,9 @@ internal sealed class TestField : IDisposable
         Session.RunUntil(() => Aircraft.Status == StatusEnum.Fly, 15f);
     }
 
-    /// <summary>Holds a pitch, nose down positive, and a bank to the right until the condition holds or the aircraft crashes.</summary>
+    /// <summary>
+    /// Holds a pitch, nose down positive, and a bank to the right until the condition holds or the aircraft crashes.
+    /// </summary>
     public void Fly(float pitch, float bank, Func<bool> until, float seconds = 60f) => Session.RunUntil(
         () =>
         {

@@ -1,6 +1,8 @@
 namespace Windsock.Content.Aircraft;
 
-/// <summary>The windows, as seen from the side. The front pane becomes a windscreen where the hull's top rises through it.</summary>
+/// <summary>
+/// The windows, as seen from the side. The front pane becomes a windscreen where the hull's top rises through it.
+/// </summary>
 /// <param name="Kind">What the pilot sees round him.</param>
 /// <param name="Sill">The height of the cockpit panes' lower edge.</param>
 /// <param name="Brow">The height of their upper edge.</param>

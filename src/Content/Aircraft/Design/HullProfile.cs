@@ -32,7 +32,8 @@ public sealed class HullProfile(params (float Along, float Width, float Bottom, 
     /// <summary>A flying boat: a raked bow, a step under the wing and a tail swept up out of the spray.</summary>
     public static HullProfile Boat { get; } = new(
         (0f, 0.06f, -0.18f, -0.06f), (0.015f, 0.4f, -0.44f, 0.1f), (0.06f, 0.76f, -0.78f, 0.28f), (0.125f, 0.94f, -0.95f, 0.4f),
-        (0.185f, 1f, -1f, 0.94f), (0.26f, 1f, -1f, 1f), (0.5f, 1f, -1f, 1f), (0.505f, 1f, -0.86f, 1f), (0.7f, 0.76f, -0.56f, 0.96f),
+        (0.185f, 1f, -1f, 0.94f), (0.26f, 1f, -1f, 1f), (0.5f, 1f, -1f, 1f), (0.505f, 1f, -0.86f, 1f),
+        (0.7f, 0.76f, -0.56f, 0.96f),
         (0.88f, 0.38f, 0.16f, 0.92f), (1f, 0.08f, 0.62f, 0.86f));
 
     /// <summary>A fighter, from its radome to its nozzles.</summary>
@@ -60,10 +61,12 @@ public sealed class HullProfile(params (float Along, float Width, float Bottom, 
         (1f, 0.3f, -0.1f, 0.5f));
 
     /// <summary>A straight trunk from an intake to a nozzle.</summary>
-    public static HullProfile Trunk { get; } = new((0f, 0.86f, -0.86f, 0.86f), (0.2f, 1f, -1f, 1f), (0.8f, 1f, -1f, 1f), (1f, 0.86f, -0.86f, 0.86f));
+    public static HullProfile Trunk { get; } =
+        new((0f, 0.86f, -0.86f, 0.86f), (0.2f, 1f, -1f, 1f), (0.8f, 1f, -1f, 1f), (1f, 0.86f, -0.86f, 0.86f));
 
     public static HullProfile Float { get; } = new(
-        (0f, 0.1f, 0.5f, 0.72f), (0.03f, 0.5f, 0.05f, 0.88f), (0.14f, 0.9f, -0.66f, 1f), (0.34f, 1f, -1f, 1f), (0.55f, 1f, -1f, 1f),
+        (0f, 0.1f, 0.5f, 0.72f), (0.03f, 0.5f, 0.05f, 0.88f), (0.14f, 0.9f, -0.66f, 1f), (0.34f, 1f, -1f, 1f),
+        (0.55f, 1f, -1f, 1f),
         (0.555f, 1f, -0.7f, 1f), (0.8f, 0.72f, -0.25f, 0.92f), (1f, 0.12f, 0.3f, 0.78f));
 
     /// <summary>An airliner, whose nose and tail cone keep their shape however long it is.</summary>

@@ -20,5 +20,6 @@ public sealed record Powerplant(EngineKind Kind, float Radius, params Vector3[] 
     public float Length => Radius * (Kind == EngineKind.Turbofan ? 4.4f : 1.6f);
 
     /// <summary>The mounts on both sides, left before right.</summary>
-    public IEnumerable<Vector3> AllMounts => Mounts.SelectMany<Vector3, Vector3>(at => at.X == 0f ? [at] : [at with { X = -at.X }, at]);
+    public IEnumerable<Vector3> AllMounts =>
+        Mounts.SelectMany<Vector3, Vector3>(at => at.X == 0f ? [at] : [at with { X = -at.X }, at]);
 }

@@ -51,7 +51,9 @@ public sealed record Surface(Vector3 Root, params (float Out, float Back, float 
             return (span * Reach, back + chord * (1f - kept) * 0.6f, chord * kept);
         }
 
-        return this with { Ribs = [.. Ribs[..^1], Narrowed(0f, 1f), Narrowed(0.5f, 0.9f), Narrowed(0.85f, 0.68f), Narrowed(1f, 0.36f)] };
+        return this
+            with
+        { Ribs = [.. Ribs[..^1], Narrowed(0f, 1f), Narrowed(0.5f, 0.9f), Narrowed(0.85f, 0.68f), Narrowed(1f, 0.36f)] };
     }
 
     /// <summary>A tailplane on top of this fin.</summary>

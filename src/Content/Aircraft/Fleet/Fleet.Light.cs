@@ -10,14 +10,17 @@ public static partial class Fleet
     {
         Body = new(HullProfile.Cabin, 8f, 1.4f, 1.7f) { Squareness = 2.8f, Narrowing = 0.12f },
         Glazing = new(CockpitKind.Cabin, 0.37f, 0.76f, 1.6f, 2.2f, 3.25f, 4.2f) { Drop = 0.17f },
-        Wing = new Surface(Point(2.25f, 0.86f), (0f, 0f, 1.65f), (2.5f, 0f, 1.65f), (5.4f, 0.14f, 1.2f)).AsWing(1.5f).Rounded(0.05f)
-            with { HasStrut = true },
+        Wing = new Surface(Point(2.25f, 0.86f), (0f, 0f, 1.65f), (2.5f, 0f, 1.65f), (5.4f, 0.14f, 1.2f)).AsWing(1.5f)
+            .Rounded(0.05f)
+            with
+        { HasStrut = true },
         Tailplane = Surface.Tapered(6.7f, 0.14f, 1.85f, 1.25f, 0.8f, 8f).Rounded(0.12f),
         Fin = new(Point(5.3f, 0.2f), (0f, 0f, 2.6f), (0.4f, 1.3f, 1.42f), (1.7f, 2.25f, 0.75f))
         { Dihedral = 90f, Thickness = 0.07f, Hinged = (0.24f, 0.94f) },
         Engines = new(EngineKind.Piston, 1f, Point(0f, -0.04f)),
         Gear = new(GearKind.Fixed, 1.5f, 3.2f, 1.25f, 0.28f) { HasSpats = true },
-        Livery = new(LiveryPattern.Cheatline, White, Red, Navy, Emblem.Stripes) { Title = "W-SOK", TitlePlace = (5.25f, 0.17f, 0.24f) },
+        Livery = new(LiveryPattern.Cheatline, White, Red, Navy, Emblem.Stripes)
+        { Title = "W-SOK", TitlePlace = (5.25f, 0.17f, 0.24f) },
     };
 
     private static Airframe Tourer => new(AircraftEnum.Pipper, "PiperPA-46", 60f)

@@ -16,7 +16,8 @@ public static partial class Fleet
         Engines = new(EngineKind.Piston, 1.5f, Point(3.5f, 1.75f, 3f))
         { Blades = 3, Nacelle = new(HullProfile.Duct, 4.2f, 1.35f, 1.35f) { HasMouth = true } },
         Gear = new(GearKind.BoatHull, 0.95f, 7f, 9f),
-        Livery = new(LiveryPattern.Cheatline, Yellow, Red, Charcoal, Emblem.Stripes) { Title = "04", TitlePlace = (10.4f, 0.75f, 0.65f) },
+        Livery = new(LiveryPattern.Cheatline, Yellow, Red, Charcoal, Emblem.Stripes)
+        { Title = "04", TitlePlace = (10.4f, 0.75f, 0.65f) },
     };
 
     private static Airframe[] Seaplanes() =>
@@ -30,15 +31,18 @@ public static partial class Fleet
             Wing = Surface.Tapered(4.9f, 1.45f, 11f, 3.1f, 1.6f, 3f).AsWing(1f) with { Winglet = 1.1f },
             Fin = Surface.Fin(11.3f, 1.1f, 3.6f, 3.6f, 2f, 33f),
             Tailplane = Surface.Fin(11.3f, 1.1f, 3.6f, 3.6f, 2f, 33f).TeeTail(3.9f, 8f),
-            Engines = new(EngineKind.Turboprop, 1.55f, Point(2.9f, 1.8f, 3f)) { Blades = 5, Nacelle = new(HullProfile.Duct, 5f, 0.9f, 1.1f) },
-            Livery = new(LiveryPattern.Sash, White, Orange, Navy, Emblem.Waves) { Title = "RESCUE", TitlePlace = (6.8f, -0.25f, 0.5f) },
+            Engines = new(EngineKind.Turboprop, 1.55f, Point(2.9f, 1.8f, 3f))
+            { Blades = 5, Nacelle = new(HullProfile.Duct, 5f, 0.9f, 1.1f) },
+            Livery = new(LiveryPattern.Sash, White, Orange, Navy, Emblem.Waves)
+            { Title = "RESCUE", TitlePlace = (6.8f, -0.25f, 0.5f) },
         },
         Trainer with
         {
             Id = AircraftEnum.CesnaWater,
             Name = "Dipper",
             Gear = new(GearKind.TwinFloats, 1.85f, 3.3f, 1.3f),
-            Livery = new(LiveryPattern.Belly, White, Blue, Yellow, Emblem.Waves) { Title = "W-DIP", TitlePlace = (5.25f, 0.2f, 0.24f) },
+            Livery = new(LiveryPattern.Belly, White, Blue, Yellow, Emblem.Waves)
+            { Title = "W-DIP", TitlePlace = (5.25f, 0.2f, 0.24f) },
         },
         Tourer with
         {
@@ -62,7 +66,8 @@ public static partial class Fleet
             Fin = Surface.Fin(7f, 0.2f, 1.75f, 2f, 0.9f, 26f).Rounded(0.3f),
             Engines = new(EngineKind.Piston, 1.4f, Point(-0.05f)) { Blades = 3 },
             Gear = new(GearKind.CentreFloat, 2.05f, 3.6f, 4.2f),
-            Livery = new(LiveryPattern.Squadron, Pine, Charcoal, Yellow, Emblem.Stripes) { Title = "11", TitlePlace = (5.6f, 0.05f, 0.5f) },
+            Livery = new(LiveryPattern.Squadron, Pine, Charcoal, Yellow, Emblem.Stripes)
+            { Title = "11", TitlePlace = (5.6f, 0.05f, 0.5f) },
         },
     ];
 }

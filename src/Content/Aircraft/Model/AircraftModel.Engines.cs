@@ -21,7 +21,8 @@ public sealed partial class AircraftModel
         foreach (SceneObject shown in Discs.Concat(Flames))
             (shown.Active, shown.LocalScale) = (true, Vector3.One);
         foreach (SceneObject disc in Discs)
-            disc.Add(Animator.Playing("Spin", new Clip(0.3f) { Loop = true }.Rotation(disc, phase => Quaternion.FromEuler(0f, 0f, -360f * phase))));
+            disc.Add(Animator.Playing("Spin", new Clip(0.3f)
+            { Loop = true }.Rotation(disc, phase => Quaternion.FromEuler(0f, 0f, -360f * phase))));
         return this;
     }
 
@@ -45,10 +46,12 @@ public sealed partial class AircraftModel
     private void AddPropeller(float side)
     {
         Vector3 hub = Airframe.Engines.Mounts[0];
-        SceneObject parent = side == 0f ? Drawing : Part(Carrier(hub, side), "Nacelle", side, mesh => mesh.Nacelle(Airframe, hub));
+        SceneObject parent =
+            side == 0f ? Drawing : Part(Carrier(hub, side), "Nacelle", side, mesh => mesh.Nacelle(Airframe, hub));
         SceneObject propeller = Part(parent, "Propeller", side, mesh => mesh.Propeller(Airframe), hub);
         SceneObject disc = Part(parent, "Spinner", side, mesh => mesh.Hub(Airframe), hub);
-        disc.Add(new MeshRenderer(Cached("Blur", () => MeshBuilder.Make(mesh => mesh.Blur(Airframe.Engines))), BlurMaterial) { CastsShadow = false });
+        disc.Add(new MeshRenderer(Cached("Blur", () => MeshBuilder.Make(mesh => mesh.Blur(Airframe.Engines))), BlurMaterial)
+        { CastsShadow = false });
         disc.Active = false;
         Propellers.Add(propeller);
         Discs.Add(disc);
@@ -67,7 +70,8 @@ public sealed partial class AircraftModel
         Vector3 middle = Outlines.Centre(engines.Mounts);
         Part(Fuselage, "Nozzles", side, mesh => Array.ForEach(engines.Mounts, mount => mesh.Nozzle(mount, engines.Radius)));
         SceneObject flame = Part(
-            Fuselage, "Flame", side, mesh => Array.ForEach(engines.Mounts, mount => mesh.Flame(mount - middle, engines.Radius)), middle + Vector3.Back * engines.Length * 0.8f);
+            Fuselage, "Flame", side, mesh => Array.ForEach(engines.Mounts, mount => mesh.Flame(mount - middle, engines.Radius)),
+            middle + Vector3.Back * engines.Length * 0.8f);
         MeshRenderer fire = flame.Get<MeshRenderer>();
         (fire.Material, fire.CastsShadow) = (FlameMaterial, false);
         (flame.Active, flame.LocalScale) = (false, Vector3.Zero);

@@ -60,10 +60,12 @@ public sealed partial class AircraftModel
         Undercarriage gear = Airframe.Gear;
         Vector3 hub = Airframe.Point(gear.MainStation, gear.WheelRadius - gear.Height, gear.HalfTrack);
         float wingHeight = Airframe.Wing.PointOver(gear.HalfTrack, 0.5f).Y;
-        Vector3 head = gear.Kind != GearKind.Retracting ? hub with { X = Airframe.Body.Width * 0.3f, Y = -0.38f * Airframe.Body.Height }
+        Vector3 head =
+            gear.Kind != GearKind.Retracting ? hub with { X = Airframe.Body.Width * 0.3f, Y = -0.38f * Airframe.Body.Height }
             : wingHeight < 0f ? hub with { Y = wingHeight }
             : hub with { X = 0.65f * gear.HalfTrack, Y = -0.3f * Airframe.Body.Height };
-        SceneObject leg = Part(Drawing, "Main leg", side, mesh => mesh.Leg(Airframe, hub - head, gear.WheelRadius, gear.Axles), head);
+        SceneObject leg =
+            Part(Drawing, "Main leg", side, mesh => mesh.Leg(Airframe, hub - head, gear.WheelRadius, gear.Axles), head);
         AddWheels(leg, "Main wheel", OnSide(hub - head, side), gear.WheelRadius, gear.Axles);
         GearParts.Add(leg);
         if (gear.Kind != GearKind.Retracting)
@@ -82,7 +84,8 @@ public sealed partial class AircraftModel
         Vector3 head = Airframe.Point(NoseStation, Airframe.Body.BottomAt(NoseStation) + radius * 0.5f);
         Vector3 hub = Vector3.Up * (radius - gear.Height - head.Y);
         int axles = Math.Min(gear.Axles, 1);
-        SceneObject leg = Part(Drawing, "Nose leg", 0f, mesh => mesh.Sphere(Vector3.Zero, 0.4f * radius, Palette.Steel, sides: 6), head);
+        SceneObject leg =
+            Part(Drawing, "Nose leg", 0f, mesh => mesh.Sphere(Vector3.Zero, 0.4f * radius, Palette.Steel, sides: 6), head);
         NoseFork = Part(leg, "Nose fork", 0f, mesh => mesh.Leg(Airframe, hub, radius, axles));
         AddWheels(NoseFork, "Nose wheel", hub, radius, axles);
         GearParts.Add(leg);
@@ -118,7 +121,8 @@ public sealed partial class AircraftModel
         {
             // Main legs fold inwards and the nose leg back. There are no bays, so a leg shrinks away as it reaches the skin.
             float side = MathF.Sign(leg.LocalPosition.X);
-            clip.Rotation(leg, (0f, side == 0f ? new Vector3(95f, 0f, 0f) : new Vector3(0f, 0f, -88f * side)), (1f, Vector3.Zero));
+            clip.Rotation(
+                leg, (0f, side == 0f ? new Vector3(95f, 0f, 0f) : new Vector3(0f, 0f, -88f * side)), (1f, Vector3.Zero));
             clip.Scale(leg, (0f, new Vector3(0.01f)), (0.22f, Vector3.One));
         }
 

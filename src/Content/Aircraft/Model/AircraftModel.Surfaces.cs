@@ -91,7 +91,8 @@ public sealed partial class AircraftModel
         {
             float length = 0.15f * wing.Reach;
             Vector3 nose = wing.PointAt(span, 1f) + new Vector3(0f, -0.07f, 0.8f) * length;
-            mesh.Hull(new Hull(HullProfile.Teardrop, length, 0.11f * length, 0.15f * length) { Nose = nose }, Airframe.Livery.Wings, sides: 4);
+            mesh.Hull(new Hull(HullProfile.Teardrop, length, 0.11f * length, 0.15f * length)
+            { Nose = nose }, Airframe.Livery.Wings, sides: 4);
         }
     }
 

@@ -32,7 +32,8 @@ public sealed partial class AircraftModel
             return;
         }
 
-        Fuselage = Drawing.Model("Fuselage", Cached("Fuselage", () => _sheet.Project(MeshBuilder.Make(SkinFuselage))), _sheet.Material);
+        Fuselage =
+            Drawing.Model("Fuselage", Cached("Fuselage", () => _sheet.Project(MeshBuilder.Make(SkinFuselage))), _sheet.Material);
         AddSurfaces();
         AddEngines();
         AddGear();

@@ -54,7 +54,8 @@ internal sealed partial class PaintSheet
                 Fill(canvas, first, Spiked(24, 0.52f, 0.52f));
                 break;
             case Emblem.Bird:
-                Fill(canvas, second, new(-1.15f, -0.45f), new(-0.3f, -0.3f), new(0.75f, 1.1f), new(0.45f, -0.35f), new(1.1f, -0.8f), new(0f, -0.75f));
+                Fill(canvas, second, new(-1.15f, -0.45f), new(-0.3f, -0.3f), new(0.75f, 1.1f), new(0.45f, -0.35f),
+                    new(1.1f, -0.8f), new(0f, -0.75f));
                 Fill(canvas, first, new(-0.45f, -0.15f), new(-0.2f, 0.85f), new(0.02f, 0.4f));
                 break;
             case Emblem.Chevrons:
@@ -67,7 +68,8 @@ internal sealed partial class PaintSheet
                 break;
         }
 
-        static Vector2[] Chevron(float x) => [new(x, 0f), new(x + 0.7f, 0.85f), new(x + 1.2f, 0.85f), new(x + 0.5f, 0f), new(x + 1.2f, -0.85f), new(x + 0.7f, -0.85f)];
+        static Vector2[] Chevron(float x) => [new(x, 0f), new(x + 0.7f, 0.85f), new(x + 1.2f, 0.85f), new(x + 0.5f, 0f),
+            new(x + 1.2f, -0.85f), new(x + 0.7f, -0.85f)];
         static Vector2[] Square(Vector2 at) => [at, at + Vector2.UnitX, at + Vector2.One, at + Vector2.UnitY];
     }
 

@@ -30,7 +30,8 @@ internal sealed partial class PaintSheet
                 break;
             case LiveryPattern.Sunburst:
                 foreach (float level in (float[])[0.12f, 0.5f, 0.88f])
-                    Band(canvas, _livery.Main, station => level - 0.16f * station / length, station => level + 0.16f * station / length);
+                    Band(canvas, _livery.Main, station => level - 0.16f * station / length, station =>
+                        level + 0.16f * station / length);
                 Hoop(canvas, _livery.Accent, -1f, 0.05f * length);
                 break;
             case LiveryPattern.Squadron:
@@ -40,7 +41,8 @@ internal sealed partial class PaintSheet
                 break;
         }
 
-        float Swell(float station, float lead) => 0.3f + 0.9f * MathF.Pow(Maths.InverseLerp(0.45f, 0.9f, station / length + lead), 2f);
+        float Swell(float station, float lead) =>
+            0.3f + 0.9f * MathF.Pow(Maths.InverseLerp(0.45f, 0.9f, station / length + lead), 2f);
     }
 
     private float FinStation => -_airframe.Fin.Root.Z;

@@ -13,7 +13,8 @@ internal sealed partial class PaintSheet
         float[] edges = glazing.Edges;
         float height = glazing.Brow - glazing.Sill;
         using SKShader sky = SKShader.CreateLinearGradient(
-            new SKPoint(0f, glazing.Sill), new SKPoint(0f, glazing.Brow), [Palette.Glass.Shaded(0.7f), Reflection], SKShaderTileMode.Clamp);
+            new SKPoint(0f, glazing.Sill), new SKPoint(0f, glazing.Brow), [Palette.Glass.Shaded(0.7f), Reflection],
+            SKShaderTileMode.Clamp);
         using SKPathEffect corners = SKPathEffect.CreateCorner(0.16f * height);
         using var glass = new SKPaint { Shader = sky, PathEffect = corners, IsAntialias = true };
 
@@ -52,9 +53,11 @@ internal sealed partial class PaintSheet
                 float station = float.Lerp(from, to, (float)i / gaps);
                 bool isDoor = hasDoors && (i == 0 || i == gaps);
                 float scale = isDoor ? 0.6f * size : size;
-                canvas.DrawRoundRect(station - 0.4f * scale, y - 0.5f * scale, 0.8f * scale, scale, 0.32f * scale, 0.32f * scale, glass);
+                canvas.DrawRoundRect(
+                    station - 0.4f * scale, y - 0.5f * scale, 0.8f * scale, scale, 0.32f * scale, 0.32f * scale, glass);
                 if (isDoor)
-                    canvas.DrawRoundRect(station - 0.85f * size, y - 2f * size, 1.7f * size, 3.2f * size, 0.35f * size, 0.35f * size, seam);
+                    canvas.DrawRoundRect(
+                        station - 0.85f * size, y - 2f * size, 1.7f * size, 3.2f * size, 0.35f * size, 0.35f * size, seam);
             }
         }
     }

@@ -24,13 +24,15 @@ internal static class CockpitShapes
 
     private static void Panel(MeshBuilder mesh, float halfWidth, float droop)
     {
-        Vector3[] edge = [.. Enumerable.Range(0, 9).Select(i => new Vector3(i / 8f * halfWidth, CoamingTop - droop * MathF.Pow(i / 8f, 3f), Depth))];
+        Vector3[] edge = [.. Enumerable.Range(0, 9)
+            .Select(i => new Vector3(i / 8f * halfWidth, CoamingTop - droop * MathF.Pow(i / 8f, 3f), Depth))];
         mesh.Polygon([.. edge, edge[^1] with { Y = Floor }, edge[0] with { Y = Floor }], Palette.Asphalt, Vector3.Back);
         mesh.Loft([.. edge.Select(Coaming)], Trim, smooth: true);
         mesh.Quad(edge[^1] with { Y = Floor }, edge[^1], edge[^1] with { Z = 0f }, new Vector3(halfWidth, Floor, 0f), Lining);
 
         static Vector3[] Coaming(Vector3 at) =>
-            [at + new Vector3(0f, 0.012f, -0.045f), at + new Vector3(0f, 0.012f, 0.1f), at + new Vector3(0f, -0.012f, 0.1f), at + new Vector3(0f, -0.006f, -0.05f)];
+            [at + new Vector3(0f, 0.012f, -0.045f), at + new Vector3(0f, 0.012f, 0.1f), at + new Vector3(0f, -0.012f, 0.1f),
+                at + new Vector3(0f, -0.006f, -0.05f)];
     }
 
     private static void Frames(MeshBuilder mesh, CockpitKind kind)
@@ -42,8 +44,10 @@ internal static class CockpitShapes
         }
 
         Bar(mesh, 0.024f, Lining, new(0.54f, -0.24f, 0.66f), new(0.37f, 0.25f, 0.52f));
-        Bar(mesh, 0.03f, Lining, new(0f, 0.275f, 0.54f), new(0.2f, 0.27f, 0.535f), new(0.37f, 0.25f, 0.52f), new(0.6f, 0.22f, 0.3f));
-        mesh.Polygon([new(0f, 0.28f, 0.55f), new(0.37f, 0.26f, 0.53f), new(0.6f, 0.3f, 0.25f), new(0f, 0.34f, 0.25f)], Lining, Vector3.Down);
+        Bar(mesh, 0.03f, Lining, new(0f, 0.275f, 0.54f), new(0.2f, 0.27f, 0.535f), new(0.37f, 0.25f, 0.52f),
+            new(0.6f, 0.22f, 0.3f));
+        mesh.Polygon([new(0f, 0.28f, 0.55f), new(0.37f, 0.26f, 0.53f), new(0.6f, 0.3f, 0.25f), new(0f, 0.34f, 0.25f)], Lining,
+            Vector3.Down);
         if (kind == CockpitKind.FlightDeck)
             Bar(mesh, 0.012f, Lining, new(0.29f, -0.2f, 0.7f), new(0.19f, 0.27f, 0.54f));
     }
@@ -73,10 +77,12 @@ internal static class CockpitShapes
         for (int i = 0; i < marks; i++)
         {
             using (mesh.At(centre, Quaternion.FromEuler(0f, 0f, i * 360f / marks)))
-                mesh.Quad(new(-0.0013f, 0.028f, 0f), new(-0.0013f, 0.039f, 0f), new(0.0013f, 0.039f, 0f), new(0.0013f, 0.028f, 0f), color);
+                mesh.Quad(new(-0.0013f, 0.028f, 0f), new(-0.0013f, 0.039f, 0f), new(0.0013f, 0.039f, 0f),
+                    new(0.0013f, 0.028f, 0f), color);
         }
     }
 
     private static void Face(MeshBuilder mesh, Vector3 centre, float radius, bool isRound, Color color) =>
-        mesh.Polygon(Outlines.Ellipse(centre, radius * (isRound ? 1f : 1.15f), radius, 24, isRound ? 2f : 12f), color, Vector3.Back);
+        mesh.Polygon(
+            Outlines.Ellipse(centre, radius * (isRound ? 1f : 1.15f), radius, 24, isRound ? 2f : 12f), color, Vector3.Back);
 }

@@ -12,7 +12,8 @@ internal static class EngineShapes
     private static readonly Vector2[] Core =
         [new(0.82f, 3f), new(0.6f, 2.8f), new(0.58f, 3.1f), new(0.42f, 3.85f), new(0.27f, 3.7f), new(0.24f, 3.9f), new(0f, 4.5f)];
 
-    private static readonly Vector2[] NozzleProfile = [new(1.02f, 0f), new(1f, 0.7f), new(0.78f, 1.6f), new(0.7f, 1.58f), new(0.6f, 0.7f), new(0f, 0.7f)];
+    private static readonly Vector2[] NozzleProfile =
+        [new(1.02f, 0f), new(1f, 0.7f), new(0.78f, 1.6f), new(0.7f, 1.58f), new(0.6f, 0.7f), new(0f, 0.7f)];
     private static readonly Vector2[] Spinner = [new(0f, -2.2f), new(0.45f, -1.8f), new(0.85f, -0.9f), new(1f, 0.1f)];
 
     extension(MeshBuilder mesh)
@@ -23,7 +24,8 @@ internal static class EngineShapes
             float radius = airframe.Engines.Radius;
             using (mesh.At(mount, scale: new Vector3(radius)))
             {
-                mesh.Turned(Vector3.Zero, Cowl, band => band == 0 ? Palette.Steel : band < 3 ? Palette.Silver : airframe.Livery.Cowlings);
+                mesh.Turned(Vector3.Zero, Cowl, band =>
+                    band == 0 ? Palette.Steel : band < 3 ? Palette.Silver : airframe.Livery.Cowlings);
                 mesh.Hollow(Core, band => band is 0 or 3 ? Palette.Rubber : band < 3 ? Palette.Silver : Palette.Steel);
                 Fan(mesh);
             }
@@ -39,7 +41,8 @@ internal static class EngineShapes
         public void Nacelle(Airframe airframe, Vector3 hub)
         {
             Hull nacelle = airframe.Engines.Nacelle!;
-            mesh.Hull(nacelle with { Nose = airframe.Engines.IsPusher ? hub + Vector3.Forward * nacelle.Length : hub }, airframe.Livery.Cowlings);
+            mesh.Hull(nacelle with { Nose = airframe.Engines.IsPusher ? hub + Vector3.Forward * nacelle.Length : hub },
+                airframe.Livery.Cowlings);
         }
 
         public void Nozzle(Vector3 mount, float radius)
@@ -55,14 +58,16 @@ internal static class EngineShapes
             mesh.Hub(airframe);
             for (int i = 0; i < engines.Blades; i++)
             {
-                using (mesh.At(Vector3.Zero, Quaternion.FromEuler(0f, 0f, 50f + i * 360f / engines.Blades), new Vector3(engines.Radius)))
+                using (mesh.At(
+                    Vector3.Zero, Quaternion.FromEuler(0f, 0f, 50f + i * 360f / engines.Blades), new Vector3(engines.Radius)))
                     Blade(mesh, BladePlane(engines));
             }
         }
 
         public void Hub(Airframe airframe)
         {
-            using (mesh.At(Vector3.Zero, Quaternion.FromHeading(airframe.Engines.IsPusher ? 180f : 0f), new Vector3(0.12f + 0.09f * airframe.Engines.Radius)))
+            using (mesh.At(Vector3.Zero, Quaternion.FromHeading(airframe.Engines.IsPusher ? 180f : 0f),
+                new Vector3(0.12f + 0.09f * airframe.Engines.Radius)))
                 mesh.Turned(Vector3.Zero, Spinner, _ => airframe.Livery.Accent, sides: 10);
         }
 
@@ -76,7 +81,8 @@ internal static class EngineShapes
             {
                 for (int band = 0; band + 1 < bands.Length; band++)
                 {
-                    int[] corners = [Corner(sector, band), Corner(sector, band + 1), Corner(sector + 1, band + 1), Corner(sector + 1, band)];
+                    int[] corners =
+                        [Corner(sector, band), Corner(sector, band + 1), Corner(sector + 1, band + 1), Corner(sector + 1, band)];
                     mesh.Face(corners[0], corners[1], corners[2]);
                     mesh.Face(corners[0], corners[2], corners[3]);
                 }
@@ -86,7 +92,8 @@ internal static class EngineShapes
             {
                 var (sin, cos) = MathF.SinCos(sector * MathF.Tau / Sectors);
                 float opacity = 0.13f + 0.08f * MathF.Cos(sector * MathF.Tau / Sectors * Math.Min(engines.Blades, 3));
-                Vector3 point = new Vector3(sin * bands[band].Radius, cos * bands[band].Radius, BladePlane(engines)) * engines.Radius;
+                Vector3 point =
+                    new Vector3(sin * bands[band].Radius, cos * bands[band].Radius, BladePlane(engines)) * engines.Radius;
                 return mesh.Corner(point, Vector3.Up, bands[band].Color.WithAlpha(opacity));
             }
         }
@@ -103,14 +110,17 @@ internal static class EngineShapes
             }
         }
 
-        /// <summary>Like <c>Turned</c>, for a profile that doubles back: each band is shaded by itself, so the folds stay sharp.</summary>
+        /// <summary>
+        /// Like <c>Turned</c>, for a profile that doubles back: each band is shaded by itself, so the folds stay sharp.
+        /// </summary>
         private void Hollow(Vector2[] profile, Func<int, Color> colorOf)
         {
             const int Sides = 14;
             for (int band = 0; band + 1 < profile.Length; band++)
             {
                 Vector3[] from = Outlines.Ellipse(Vector3.Back * profile[band].Y, profile[band].X, profile[band].X, Sides);
-                Vector3[] to = Outlines.Ellipse(Vector3.Back * profile[band + 1].Y, profile[band + 1].X, profile[band + 1].X, Sides);
+                Vector3[] to =
+                    Outlines.Ellipse(Vector3.Back * profile[band + 1].Y, profile[band + 1].X, profile[band + 1].X, Sides);
                 for (int i = 0; i < Sides; i++)
                     mesh.Quad(from[i], from[(i + 1) % Sides], to[(i + 1) % Sides], to[i], colorOf(band));
             }
@@ -122,7 +132,8 @@ internal static class EngineShapes
 
     private static void Blade(MeshBuilder mesh, float plane)
     {
-        (float Out, float Width, float Twist)[] sections = [(0.1f, 0.035f, 55f), (0.42f, 0.085f, 32f), (0.86f, 0.065f, 18f), (1f, 0.025f, 14f)];
+        (float Out, float Width, float Twist)[] sections =
+            [(0.1f, 0.035f, 55f), (0.42f, 0.085f, 32f), (0.86f, 0.065f, 18f), (1f, 0.025f, 14f)];
         mesh.Loft(
             [.. sections.Select(section => Section(section.Out, section.Width, Quaternion.FromHeading(section.Twist)))],
             (band, _) => band == 2 ? Palette.Yellow : Palette.Charcoal);
@@ -136,7 +147,8 @@ internal static class EngineShapes
         Vector3 centre = Vector3.Back * 0.5f;
         Vector3[] rim = Outlines.Ellipse(centre, 0.8f, 0.8f, FanSectors);
         for (int i = 0; i < FanSectors; i++)
-            mesh.Polygon([centre, rim[i], rim[(i + 1) % FanSectors]], i % 2 == 0 ? Palette.Rubber : Palette.Asphalt, Vector3.Forward);
+            mesh.Polygon(
+                [centre, rim[i], rim[(i + 1) % FanSectors]], i % 2 == 0 ? Palette.Rubber : Palette.Asphalt, Vector3.Forward);
         mesh.Cylinder(centre, centre + Vector3.Forward * 0.4f, 0.24f, Palette.Silver, endRadius: 0f, sides: 8);
     }
 }

@@ -4,7 +4,8 @@ namespace Windsock.Content.Aircraft;
 internal static class GearShapes
 {
     private static readonly Vector2[] Tyre =
-        [new(0f, -0.3f), new(0.5f, -0.33f), new(0.84f, -0.38f), new(1f, -0.18f), new(1f, 0.18f), new(0.84f, 0.38f), new(0.5f, 0.33f), new(0f, 0.3f)];
+        [new(0f, -0.3f), new(0.5f, -0.33f), new(0.84f, -0.38f), new(1f, -0.18f), new(1f, 0.18f), new(0.84f, 0.38f),
+            new(0.5f, 0.33f), new(0f, 0.3f)];
 
     extension(MeshBuilder mesh)
     {
@@ -16,7 +17,8 @@ internal static class GearShapes
             foreach (float offset in isPair ? (float[])[-0.58f, 0.58f] : [0f])
             {
                 using (mesh.At(Vector3.Right * offset * radius, Quaternion.FromEuler(0f, 0f, 90f), new Vector3(radius)))
-                    mesh.Loft(rings, (band, side) => band is 0 or 6 ? side % 4 == 0 ? Palette.Steel : Palette.Silver : Palette.Rubber, smooth: true);
+                    mesh.Loft(rings, (band, side) =>
+                        band is 0 or 6 ? side % 4 == 0 ? Palette.Steel : Palette.Silver : Palette.Rubber, smooth: true);
             }
         }
 
@@ -38,7 +40,8 @@ internal static class GearShapes
             if (axles > 1)
                 mesh.Box(hub, new Vector3(2f * thickness, 2f * thickness, (axles - 1) * AxleSpacing(wheelRadius)), Palette.Steel);
             if (airframe.Gear.HasSpats && wheelRadius > 0.15f)
-                mesh.Hull(new Hull(HullProfile.Teardrop, 4.6f * wheelRadius, 1.3f * wheelRadius, 1.8f * wheelRadius) { Nose = hub + new Vector3(0f, 0.28f, 1.7f) * wheelRadius }, airframe.Livery.Main, 10);
+                mesh.Hull(new Hull(HullProfile.Teardrop, 4.6f * wheelRadius, 1.3f * wheelRadius, 1.8f * wheelRadius)
+                { Nose = hub + new Vector3(0f, 0.28f, 1.7f) * wheelRadius }, airframe.Livery.Main, 10);
         }
 
         /// <summary>A streamlined brace.</summary>
@@ -55,9 +58,11 @@ internal static class GearShapes
             float length = 0.72f * airframe.Length;
             float girth = x == 0f ? 1.15f : 0.78f;
             float y = 0.14f - airframe.Gear.Height;
-            Hull hull = new Hull(HullProfile.Float, length, girth, girth * 0.95f).At(airframe.Gear.MainStation - 0.55f * length, y, x);
+            Hull hull =
+                new Hull(HullProfile.Float, length, girth, girth * 0.95f).At(airframe.Gear.MainStation - 0.55f * length, y, x);
             mesh.Hull(hull with { HasKeel = true, Squareness = 2.8f }, airframe.Livery.Wings, airframe.Livery.Main, 14);
-            foreach (float station in (float[])[airframe.Gear.MainStation - 0.26f * length, airframe.Gear.MainStation + 0.06f * length])
+            foreach (float station in (float[])[airframe.Gear.MainStation - 0.26f * length,
+                airframe.Gear.MainStation + 0.06f * length])
             {
                 Vector3 foot = Airframe.Point(station, y + 0.3f * girth, x);
                 Vector3 head = Airframe.Point(station, airframe.Body.BottomAt(station) * 0.7f, MathF.Min(x, 0.35f));
@@ -73,7 +78,8 @@ internal static class GearShapes
             Vector3 head = airframe.Wing.PointOver(airframe.Gear.HalfTrack, 0.4f);
             float length = 0.2f * airframe.Length;
             Vector3 foot = head with { Y = 0.4f - airframe.Gear.Height };
-            var hull = new Hull(HullProfile.Float, length, 0.22f * length, 0.22f * length) { HasKeel = true, Nose = foot + Vector3.Forward * 0.45f * length };
+            var hull = new Hull(HullProfile.Float, length, 0.22f * length, 0.22f * length)
+            { HasKeel = true, Nose = foot + Vector3.Forward * 0.45f * length };
             mesh.Hull(hull, airframe.Livery.Main, 10);
             mesh.Strut(foot, head, 0.25f * length, airframe.Livery.Wings);
         }

@@ -18,13 +18,17 @@ internal static class HullShapes
             if (!hull.HasMouth)
                 return;
             Vector3 centre = Outlines.Centre(rings[0]);
-            mesh.Polygon([.. rings[0].Select(point => Vector3.Lerp(centre, point, 0.86f) + Vector3.Forward * 0.02f)], Palette.Rubber, Vector3.Forward);
+            mesh.Polygon([.. rings[0].Select(point => Vector3.Lerp(centre, point, 0.86f) + Vector3.Forward * 0.02f)],
+                Palette.Rubber, Vector3.Forward);
         }
 
-        /// <summary>Spins a profile of (radius, distance back) points round a fore-and-aft axis, with a colour for each band.</summary>
+        /// <summary>
+        /// Spins a profile of (radius, distance back) points round a fore-and-aft axis, with a colour for each band.
+        /// </summary>
         public void Turned(Vector3 front, Vector2[] profile, Func<int, Color> colorOf, int sides = 14)
         {
-            Vector3[][] rings = [.. profile.Select(point => Outlines.Ellipse(front + Vector3.Back * point.Y, point.X, point.X, sides))];
+            Vector3[][] rings =
+                [.. profile.Select(point => Outlines.Ellipse(front + Vector3.Back * point.Y, point.X, point.X, sides))];
             mesh.Loft(rings, (band, _) => colorOf(band), smooth: true, capped: false);
         }
     }

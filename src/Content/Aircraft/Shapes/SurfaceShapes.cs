@@ -9,7 +9,8 @@ internal static class SurfaceShapes
     /// <summary>The places along the span where paint may change.</summary>
     private static readonly float[] PaintEdges = [0.2f, 0.4f, 0.76f, 0.8f, 0.84f];
 
-    private static readonly Curve Aerofoil = new((0f, 0f), (0.025f, 0.42f), (0.11f, 0.82f), (0.3f, 1f), (0.7f, 0.62f), (1f, 0.04f));
+    private static readonly Curve Aerofoil =
+        new((0f, 0f), (0.025f, 0.42f), (0.11f, 0.82f), (0.3f, 1f), (0.7f, 0.62f), (1f, 0.04f));
 
     extension(MeshBuilder mesh)
     {
@@ -25,7 +26,8 @@ internal static class SurfaceShapes
         }
 
         public void MovingPart(Surface surface, Func<float, float, Color> paint) =>
-            Skin(mesh, surface, (surface.Hinged.From + 0.004f, surface.Hinged.To - 0.004f), (1f - surface.HingedChord, 1f), paint);
+            Skin(mesh, surface, (surface.Hinged.From + 0.004f, surface.Hinged.To - 0.004f), (1f - surface.HingedChord, 1f),
+                paint);
 
         public void Winglet(Surface surface, Color color)
         {
@@ -38,7 +40,8 @@ internal static class SurfaceShapes
     }
 
     private static void Skin(
-        MeshBuilder mesh, Surface surface, (float From, float To) span, (float From, float To) chord, Func<float, float, Color> paint)
+        MeshBuilder mesh, Surface surface, (float From, float To) span, (float From, float To) chord, Func<float, float,
+        Color> paint)
     {
         float hinge = 1f - surface.HingedChord;
         float[] spans = Within(span, [.. PaintEdges, .. surface.Ribs.Select(rib => rib.Out / surface.Reach)]);

@@ -15,7 +15,8 @@ internal static class TarpaulinShape
         float ground = -airframe.Gear.Height;
         var corner = new Vector3(-airframe.Span / 2f - Margin, 0f, -airframe.Length - 2f * Margin);
         var cell = new Vector3(airframe.Span + 2f * Margin, 0f, airframe.Length + 3f * Margin) / Cells;
-        Vector3[][] grid = [.. Enumerable.Range(0, Cells + 1).Select(row => Enumerable.Range(0, Cells + 1).Select(column => Drape(column, row)).ToArray())];
+        Vector3[][] grid = [.. Enumerable.Range(0, Cells + 1)
+            .Select(row => Enumerable.Range(0, Cells + 1).Select(column => Drape(column, row)).ToArray())];
         return MeshBuilder.Make(mesh =>
         {
             for (int row = 0; row < Cells; row++)
@@ -34,7 +35,8 @@ internal static class TarpaulinShape
             Vector3 point = corner + cell * new Vector3(column, 0f, row);
             Vector3 mirrored = point with { X = MathF.Abs(point.X) };
             float folds = 1f + 0.18f * MathF.Sin(3.1f * point.X + 2.3f * point.Z);
-            float height = supports.Max(support => support.Y - Fall * folds * MathF.Max((support - mirrored).Flat.Length() - 0.35f, 0f));
+            float height =
+                supports.Max(support => support.Y - Fall * folds * MathF.Max((support - mirrored).Flat.Length() - 0.35f, 0f));
             return point with { Y = MathF.Max(height, ground + 0.02f) };
         }
     }

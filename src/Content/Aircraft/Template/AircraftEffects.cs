@@ -64,7 +64,8 @@ internal static class AircraftEffects
         SceneObject shadow = body.Child("Shadow");
         float middle = airframe.Balance - airframe.Length / 2f;
         Mark(shadow, DarkBlob, middle, airframe.Body.Width, 0.6f * airframe.Length);
-        Mark(shadow, DarkBlob, airframe.Balance + airframe.Wing.PointAt(0.35f, 0.5f).Z, 0.58f * airframe.Span, 0.8f * airframe.Wing.PlanAt(0.35f).Chord);
+        Mark(shadow, DarkBlob, airframe.Balance + airframe.Wing.PointAt(0.35f, 0.5f).Z, 0.58f * airframe.Span,
+            0.8f * airframe.Wing.PlanAt(0.35f).Chord);
         return shadow;
     }
 

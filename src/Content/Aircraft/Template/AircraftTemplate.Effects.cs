@@ -38,7 +38,8 @@ public sealed partial class AircraftTemplate
     private void AddLights()
     {
         SceneObject lights = _model.Drawing.Child("Lights", Vector3.Back * _airframe.Balance);
-        Flare landing = Lamp("Landing light", _model.ToBody(Airframe.Point(_model.NoseStation, -0.55f * _airframe.Body.Height)), Palette.Cream, 1.6f);
+        Flare landing = Lamp("Landing light", _model.ToBody(Airframe.Point(_model.NoseStation, -0.55f * _airframe.Body.Height)),
+            Palette.Cream, 1.6f);
         landing.Owner.LocalEuler = new Vector3(5f, 0f, 0f);
         _aircraft.thisLights = lights.Add(new LightsManager
         {
@@ -71,7 +72,8 @@ public sealed partial class AircraftTemplate
         _aircraft.WaterEffect = _body.Child("Spray", Vector3.Down * _airframe.Gear.Height);
         foreach (float side in (float[])[-1f, 1f])
         {
-            SceneObject jet = _aircraft.WaterEffect.Child("Bow wave", Vector3.Right * side * MathF.Max(1.3f, _airframe.Body.Width / 2f));
+            SceneObject jet =
+                _aircraft.WaterEffect.Child("Bow wave", Vector3.Right * side * MathF.Max(1.3f, _airframe.Body.Width / 2f));
             jet.LocalEuler = new Vector3(0f, side * 125f, 0f);
             jet.Add(AircraftEffects.Spray(EffectScale));
         }
@@ -97,7 +99,8 @@ public sealed partial class AircraftTemplate
             DetachDetailObject = _model.Breakable,
             MainObject = [_model.Fuselage],
             BigExplosionEffect = big,
-            LittleExplosionEffect = AircraftEffects.Explosion(holder, "Little explosion", 0.8f * EffectScale, SoundBank.SmallExplosion),
+            LittleExplosionEffect =
+                AircraftEffects.Explosion(holder, "Little explosion", 0.8f * EffectScale, SoundBank.SmallExplosion),
         });
     }
 }

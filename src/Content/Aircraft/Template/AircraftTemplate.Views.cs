@@ -16,7 +16,8 @@ public sealed partial class AircraftTemplate
     private static readonly Lazy<Mesh[]> Cockpits = new(() => [.. Enum.GetValues<CockpitKind>().Select(CockpitShapes.Build)]);
 
     /// <summary>The pilot's eyes in the drawing.</summary>
-    private Vector3 Eyes => Airframe.Point(_airframe.Glazing.EyeStation, float.Lerp(_airframe.Glazing.Sill, _airframe.Glazing.Brow, 0.6f));
+    private Vector3 Eyes =>
+        Airframe.Point(_airframe.Glazing.EyeStation, float.Lerp(_airframe.Glazing.Sill, _airframe.Glazing.Brow, 0.6f));
 
     private void AddViews()
     {
@@ -28,7 +29,8 @@ public sealed partial class AircraftTemplate
 
         // On the body rather than the model, so that the view stays level when the tail is down.
         SceneObject cockpit = _body.Child("Cockpit view", _model.ToBody(Eyes));
-        cockpit.Add(new MeshRenderer(Cockpits.Value[(int)_airframe.Glazing.Kind]) { MaxDistance = CockpitDrawDistance, CastsShadow = false });
+        cockpit.Add(new MeshRenderer(Cockpits.Value[(int)_airframe.Glazing.Kind])
+        { MaxDistance = CockpitDrawDistance, CastsShadow = false });
         SceneObject outside = _body.Child("Outside view", new Vector3(-0.7f, 0.3f, -1f) * (size + 2.5f));
         outside.LookAt(new Vector3(0f, 0.05f, 0.15f) * size);
         _aircraft.CameraPostions = [_body.Child("Follow target"), cockpit, outside];
@@ -38,7 +40,8 @@ public sealed partial class AircraftTemplate
     {
         // He gets out beside the cockpit, or from a seaplane onto the jetty on its left.
         Vector3 seat = Eyes + HipsFromEyes;
-        Vector3 stand = _model.ToBody(Airframe.Point(0.1f * _airframe.Length, -_airframe.Gear.Height, -_airframe.Body.Width / 2f - 1.5f));
+        Vector3 stand =
+            _model.ToBody(Airframe.Point(0.1f * _airframe.Length, -_airframe.Gear.Height, -_airframe.Body.Width / 2f - 1.5f));
         InteractionAirplane entry = _airframe.IsWater
             ? VehicleEntries.AddToAircraft(_aircraft, seat, stand + OntoJetty, Reach, JettyBoardingRadius)
             : VehicleEntries.AddToAircraft(_aircraft, seat, stand, Reach);

@@ -74,13 +74,17 @@ public sealed partial class AircraftTemplate
         float height = _airframe.Body.Height;
         float floor = MathF.Max(-0.2f * height, Handling.BellyClearance(_airframe) - _airframe.Gear.Height);
         float half = 0.33f * _airframe.Length;
-        AddBox("Cabin", new Vector3(0f, floor + 0.3f * height, 0f), new Vector3(0.8f * _airframe.Body.Width, 0.6f * height, half));
-        AddBox("Spine", new Vector3(0f, floor + 0.3f * half + 0.15f, 0f), new Vector3(0.5f * _airframe.Body.Width, 0.3f, 2f * half));
+        AddBox("Cabin", new Vector3(0f, floor + 0.3f * height, 0f),
+            new Vector3(0.8f * _airframe.Body.Width, 0.6f * height, half));
+        AddBox("Spine", new Vector3(0f, floor + 0.3f * half + 0.15f, 0f),
+            new Vector3(0.5f * _airframe.Body.Width, 0.3f, 2f * half));
         float wingReach = 0.35f * _airframe.Span;
-        AddBox("Wings", new Vector3(0f, floor + 0.25f * wingReach + 0.15f, 0f), new Vector3(2f * wingReach, 0.3f, 0.12f * _airframe.Length));
+        AddBox("Wings", new Vector3(0f, floor + 0.25f * wingReach + 0.15f, 0f),
+            new Vector3(2f * wingReach, 0.3f, 0.12f * _airframe.Length));
     }
 
-    private void AddBox(string name, Vector3 centre, Vector3 size) => _body.Child(name, centre).Add(new BoxCollider { Size = size });
+    private void AddBox(string name, Vector3 centre, Vector3 size) =>
+        _body.Child(name, centre).Add(new BoxCollider { Size = size });
 
     /// <summary>Every aircraft stands on a tricycle, whatever its model shows: floats and tail wheels are only drawn.</summary>
     private void AddWheels()
@@ -89,14 +93,21 @@ public sealed partial class AircraftTemplate
         float travel = float.Lerp(0.36f, 0.7f, _airframe.Bulk);
         WheelCollider left = AddWheel("Left wheel", -halfTrack, _airframe.Gear.MainStation, travel);
         WheelCollider right = AddWheel("Right wheel", halfTrack, _airframe.Gear.MainStation, travel);
-        _aircraft.FrontWheel = AddWheel("Nose wheel", 0f, _airframe.Gear.MainStation - Handling.Wheelbase(_airframe), travel * 1.3f);
+        _aircraft.FrontWheel =
+            AddWheel("Nose wheel", 0f, _airframe.Gear.MainStation - Handling.Wheelbase(_airframe), travel * 1.3f);
         _body.Add(new AntiRollBar { WheelL = left, WheelR = right });
         _model.GearMoved += down => left.Enabled = right.Enabled = down > 0.5f;
     }
 
     private WheelCollider AddWheel(string name, float x, float station, float travel)
     {
-        var wheel = new WheelCollider { SuspensionDistance = travel, DampingRatio = 1f, GripHeight = 1f, SidewaysFriction = Handling.SideGrip };
+        var wheel = new WheelCollider
+        {
+            SuspensionDistance = travel,
+            DampingRatio = 1f,
+            GripHeight = 1f,
+            SidewaysFriction = Handling.SideGrip
+        };
         return _body.Child(name, _model.ToBody(Airframe.Point(station, wheel.RestHeight - _airframe.Gear.Height, x))).Add(wheel);
     }
 
@@ -105,7 +116,13 @@ public sealed partial class AircraftTemplate
         EngineKind kind = _airframe.Engines.Kind;
         _aircraft.AudioStartProp = Sound(kind == EngineKind.Piston ? SoundBank.PistonStart : SoundBank.TurbineStart);
         _aircraft.AudioLoopProp = Sound(
-            kind switch { EngineKind.Piston => SoundBank.PistonLoop, EngineKind.Turboprop => SoundBank.TurbopropLoop, _ => SoundBank.JetLoop },
+            kind switch
+            {
+                EngineKind.Piston => SoundBank.PistonLoop,
+                EngineKind.Turboprop => SoundBank.TurbopropLoop,
+                _ =>
+                SoundBank.JetLoop
+            },
             loop: true);
         _aircraft.myAudioWind = Sound(SoundBank.WindLoop, loop: true);
         _aircraft.myAudioWater = Sound(SoundBank.WaterLoop, loop: true);

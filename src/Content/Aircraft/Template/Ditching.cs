@@ -1,6 +1,8 @@
 namespace Windsock.Content.Aircraft;
 
-/// <summary>Lets the model of a land aircraft that has come down on water settle on its belly; its body stays on its wheels.</summary>
+/// <summary>
+/// Lets the model of a land aircraft that has come down on water settle on its belly; its body stays on its wheels.
+/// </summary>
 public sealed class Ditching(AircraftPhysics aircraft, AircraftModel model) : Component
 {
     private const float SettlingRate = 2f;

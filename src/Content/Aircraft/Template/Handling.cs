@@ -8,7 +8,9 @@ internal static class Handling
     /// <summary>In m/s^2; gentle enough that a level aircraft is not thrown onto the runway.</summary>
     public const float TurbulentHeave = 3f;
 
-    /// <summary>Far more than a real tyre has: the lightly loaded nose wheel must turn the body against its angular drag.</summary>
+    /// <summary>
+    /// Far more than a real tyre has: the lightly loaded nose wheel must turn the body against its angular drag.
+    /// </summary>
     public static readonly FrictionCurve SideGrip = new(0.3f, 7f, 0.6f, 7f);
 
     // The stall must be gone just below 0.53 of the top speed, the slowest that an aircraft flies.
@@ -34,7 +36,8 @@ internal static class Handling
             HorizontalAngle = -Undercarriage.TailDownAngle,
             inversePitch = -1,
             MODELE_MAXANGLE = 24f,
-            YokeImage = airframe.Glazing.Kind switch { CockpitKind.Cabin => 0, CockpitKind.Canopy => 1, _ => bulk < 0.45f ? 2 : 3 },
+            YokeImage =
+                airframe.Glazing.Kind switch { CockpitKind.Cabin => 0, CockpitKind.Canopy => 1, _ => bulk < 0.45f ? 2 : 3 },
             Weight = float.Lerp(30f, 300f, bulk),
             Controls = airframe.IsAerobatic ? 0.35f : float.Lerp(0.95f, 0.45f, bulk),
 

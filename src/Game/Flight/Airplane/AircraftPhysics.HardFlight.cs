@@ -50,7 +50,8 @@ public sealed partial class AircraftPhysics
     private static float KnifeEdgeYaw(float bank) =>
         -0.25f * Maths.Sign(bank) * Utils.AngleTarget01(MathF.Abs(bank), KnifeEdge, 55f);
 
-    private static float InvertedNoseDrop(float bank) => MathF.Abs(bank) > 150f ? -0.15f * Utils.AngleTarget01(bank, 180f, 45f) : 0f;
+    private static float InvertedNoseDrop(float bank) =>
+        MathF.Abs(bank) > 150f ? -0.15f * Utils.AngleTarget01(bank, 180f, 45f) : 0f;
 
     private static bool IsInverted(float bank) => MathF.Abs(bank) > KnifeEdge;
 }

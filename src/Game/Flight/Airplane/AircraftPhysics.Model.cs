@@ -87,7 +87,8 @@ public sealed partial class AircraftPhysics
 
     private void ShowPropellers(bool blurred)
     {
-        foreach (SceneObject? propeller in (ReadOnlySpan<SceneObject?>)[ModeleHelice, ModeleHelice2, ModeleHelice3, ModeleHelice4])
+        foreach (SceneObject? propeller in (ReadOnlySpan<SceneObject?>)[ModeleHelice, ModeleHelice2, ModeleHelice3,
+            ModeleHelice4])
             propeller.IfPresent()?.Active = !blurred;
         ModeleHeliceFast.IfPresent()?.Active = blurred;
         ModeleHeliceFast2.IfPresent()?.Active = blurred;
@@ -164,6 +165,7 @@ public sealed partial class AircraftPhysics
     private void TiltModel()
     {
         var (target, rate) = Status == StatusEnum.Fly ? (0f, 0.4f) : (HorizontalAngle, 10f);
-        MainModel.LocalEuler = new Vector3(Maths.LerpAngle(MainModel.LocalEuler.X, target, rate * Clock.Delta), mainTransformYrot, 0f);
+        MainModel.LocalEuler =
+            new Vector3(Maths.LerpAngle(MainModel.LocalEuler.X, target, rate * Clock.Delta), mainTransformYrot, 0f);
     }
 }

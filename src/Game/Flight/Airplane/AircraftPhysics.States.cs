@@ -114,7 +114,9 @@ public sealed partial class AircraftPhysics
         Config.MyControl.IfPresent()?.myRadio.ResetIsAsked(!flying, flying);
     }
 
-    /// <summary>Switches the spray emitters, which only a float plane has collected. The water step gives them their rate.</summary>
+    /// <summary>
+    /// Switches the spray emitters, which only a float plane has collected. The water step gives them their rate.
+    /// </summary>
     private void SetSpray(bool on)
     {
         foreach (ParticleEmitter spray in WaterRLR)

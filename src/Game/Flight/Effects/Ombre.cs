@@ -2,7 +2,9 @@ using static Windsock.Game.Core.Config;
 
 namespace Windsock.Game.Flight;
 
-/// <summary>What lies on the surface under an aircraft or a car: its shadow, its spray on water, and the mark of its crash.</summary>
+/// <summary>
+/// What lies on the surface under an aircraft or a car: its shadow, its spray on water, and the mark of its crash.
+/// </summary>
 public sealed class Ombre : Component
 {
     // Metres above the surface
@@ -35,7 +37,8 @@ public sealed class Ombre : Component
     private RayHit currentGroundHit;
     private bool IsCrashed;
 
-    public static bool isHorizontale(Vector3 normal) => MathF.Abs(normal.X) < 0.5f && normal.Y > 0.5f && MathF.Abs(normal.Z) < 0.5f;
+    public static bool isHorizontale(Vector3 normal) =>
+        MathF.Abs(normal.X) < 0.5f && normal.Y > 0.5f && MathF.Abs(normal.Z) < 0.5f;
 
     protected override void OnCreate()
     {

@@ -10,7 +10,8 @@ public sealed class FailMissionBox : Component
         if (contact.Other is null)
             FirebaseAnalyticsManager.LogError("Collision can't be null, this is not real");
         else if (!contact.Other.Owner.IsPresent())
-            FirebaseAnalyticsManager.LogError("Collision is not null but the game object is null when collision happened. this is not real either");
+            FirebaseAnalyticsManager.LogError(
+                "Collision is not null but the game object is null when collision happened. this is not real either");
         else if (contact.Other.Owner.Layer == Layers.PlayerVehicle)
             Crash(contact.Other.Owner);
     }
