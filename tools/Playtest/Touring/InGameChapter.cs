@@ -45,5 +45,21 @@ public sealed class InGameChapter : ITourChapter
         shoot("pause");
         player.Click("Respawn");
         shoot("failure");
+
+        // The remaining screens are staged; nobody flies here.
+        player.Retry();
+        Prefs.SetInt("already_rated", 1);
+        (Config.MyAirplaneMaps!.winFinalStar, Config.MyAirplaneMaps.winGetStar) = (2, 1);
+        Config.myMissionManager!.WinMission();
+        session.Run(1f);
+        shoot("result");
+        player.Continue();
+        StarsMain.Instance!.GetOneMore(Config.MyCharacter!.Owner.Position);
+        shoot("star-found");
+        Config.MyManageDialog!.ShowAchievmentNow();
+        shoot("achievement");
+        player.Click("Continue");
+        Fps.Instance!.ShowCheckFpsDialog();
+        shoot("low-frame-rate");
     }
 }
