@@ -166,6 +166,7 @@ public sealed class RoadTests : IDisposable
     {
         _player.StartMission();
         _session.Press(Key.Left, 0.1f);
+        _session.RunUntil(() => Config.MyControl!.TutoStart.Active, 30f);
         _session.Press(Key.E, 5f);
         _session.Press(Key.LeftShift, 2f);
         _session.RunUntil(() => Config.MyAircraft!.vitesseSpeed > 32f, 40f);
