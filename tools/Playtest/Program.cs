@@ -1,11 +1,13 @@
 using Windsock.Desktop.Hosting;
 using Windsock.Playtest;
+using Windsock.Playtest.Flying;
 using Windsock.Playtest.Touring;
 
 const string Usage = """
     Usage: playtest COMMAND
 
       tour DIR [CHAPTER[/PICTURE]...]   writes a PNG of each place, vehicle and screen; filters match any part of a name
+      missions [ID...]                  has the robot play the missions, without a window
     """;
 
 try
@@ -14,6 +16,8 @@ try
     {
         case ["tour", var folder, .. var filters]:
             return Tour.Run(folder, filters);
+        case ["missions", .. var ids]:
+            return MissionsCommand.Run(ids);
         default:
             Console.Error.WriteLine(Usage);
             return StartFailure.BadUsage;
