@@ -109,7 +109,7 @@ public static class MissionTable
         },
         new(19, AirportEnum.Lake, A6M2Water, "Tow a banner to the beach and back to the lake")
         {
-            Plan = new BannerFlight(Stars: [Above(300, 300, 80), Above(-600, -2850, 40)]),
+            Plan = new BannerFlight(Stars: [Above(300, 300, 140), Above(-600, -2850, 110)]),
             IsWater = true,
         },
         new(20, AirportEnum.Campaign, Belluga, "Take the freight and its crew to Big City")
@@ -141,7 +141,7 @@ public static class MissionTable
         },
         new(24, AirportEnum.Middle, A380, "Take the passengers to Port City")
         {
-            Plan = new GearFailure(BoundFor: Port, Water: Landmarks.Lake.Centre, Star: Above(-900, 800, 120)),
+            Plan = new GearFailure(BoundFor: Port, Water: Landmarks.Lake.Centre, Star: Above(1000, 1700, 130)),
             BlackList = FixedGear,
         },
         new(25, AirportEnum.Desert, Boeing767300, "Fly an airliner smoothly to Island Airport")

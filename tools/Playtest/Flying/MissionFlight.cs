@@ -70,11 +70,20 @@ public sealed class MissionFlight(Session session, Mission mission)
     private void Hold(MissionScript script)
     {
         if (script is Razmotte low)
-            _pilot.FlyTo(low.DestinationPos1.Position + Vector3.Up * 25f, () => low.DestinationPos1.Active);
+            PassThePlant(low.DestinationPos1);
+        else if (script is FollowMe escort)
+            _pilot.Follow(escort.myAi1.Owner, () => escort.stepFollowing < 2);
         else if (script is Traffic traffic)
-            _pilot.FlyTo(traffic.DestinationPos.Position + Vector3.Up * 100f, () => !traffic.IsCleared);
+            _pilot.FlyTo(traffic.DestinationPos.Position + Vector3.Up * 230f, () => !traffic.IsCleared);
         else if (script is PubMain banner)
             _pilot.FlyTo(Landmarks.Beach + Vector3.Up * 80f, () => banner.TimeLeft > 0f);
+    }
+
+    /// <summary>Passes beside the plant, clear of its towers, and climbs for the landing.</summary>
+    private void PassThePlant(SceneObject plant)
+    {
+        _pilot.FlyTo(plant.Position + new Vector3(185f, 24f, 0f), () => plant.Active);
+        _pilot.ClimbTo(plant.Position.Y + 150f);
     }
 
     private void LandOn(Area strip)

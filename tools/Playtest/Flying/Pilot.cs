@@ -5,6 +5,7 @@ public sealed partial class Pilot(Session session)
 {
     private const float GlideSlope = 0.075f;
     private const float FinalLength = 900f;
+    private const float EscortGap = 130f;
 
     private static AircraftPhysics Aircraft => Config.MyAircraft!;
     private static Vector3 Position => Aircraft.Owner.Position;
@@ -31,7 +32,7 @@ public sealed partial class Pilot(Session session)
             Drive(aim, MathF.Abs(TurnTo(aim)) < 12f ? 1f : 0.3f, pull: 0.6f);
         });
 
-        While(() => Position.Y < entry.Y + 22f, "the climb", () => Fly(Position + along * 200f + Vector3.Up * 40f, 1f));
+        ClimbTo(entry.Y + 16f);
         SetGear(down: false);
 
         // The checklist asks for the tower's word again once the aircraft has left the ground.
@@ -45,6 +46,14 @@ public sealed partial class Pilot(Session session)
         () => isWanted?.Invoke() ?? DistanceTo(place) > 2f * Aircraft.vitesseSpeed + 60f,
         $"the way to {place}",
         () => Fly(ClearOfGround(place), MathF.Abs(TurnTo(place)) > 25f ? 0.4f : 0.9f, mayTurn: CanTurnInto(place)));
+
+    /// <summary>Keeps station behind a leader for as long as it is wanted.</summary>
+    public void Follow(SceneObject leader, Func<bool> isWanted) => While(isWanted, "the escort", () =>
+        Fly(leader.Position + Vector3.Up * 5f, 0.72f + (DistanceTo(leader.Position) - EscortGap) / 200f));
+
+    /// <summary>Climbs straight ahead to that height above the sea.</summary>
+    public void ClimbTo(float height) => While(() => Position.Y < height, "the climb", () =>
+        Fly(Position + Aircraft.Owner.Forward.Flat * 200f + Vector3.Up * 60f, 0.6f));
 
     /// <summary>Lines up, touches down at about the given point, and brakes to a stop.</summary>
     public void Land(Vector3 touchdown, float heading)
@@ -81,17 +90,21 @@ public sealed partial class Pilot(Session session)
     /// <summary>The place, or a higher one while there is rising ground on the way to it.</summary>
     private static Vector3 ClearOfGround(Vector3 place)
     {
-        const float Clearance = 22f;
+        const float Clearance = 20f;
         float distance = DistanceTo(place);
         for (float ahead = 60f; ahead < MathF.Min(distance - 40f, 9f * Aircraft.vitesseSpeed); ahead += 60f)
         {
             Vector3 probe = Position + Aircraft.Owner.Forward.Flat.Normalized * ahead;
-            float rise = Content.Island.IslandGround.HeightAt(probe.XZ) + Clearance - Position.Y;
+            float rise = TopAt(probe) + Clearance - Position.Y;
             place.Y = MathF.Max(place.Y, Position.Y + rise * distance / ahead);
         }
 
         return place;
     }
+
+    /// <summary>The height of the ground there, or of whatever stands on it.</summary>
+    private static float TopAt(Vector3 place) =>
+        Casts.Ray(place with { Y = 1000f }, Vector3.Down, out RayHit hit, 1000f, ~Layers.Mask(Layers.PlayerVehicle)) ? hit.Point.Y : 0f;
 
     /// <summary>Acts frame by frame. It fails on a loss or after three minutes, and gives way to a win.</summary>
     private void While(Func<bool> condition, string what, Action act) => session.RunUntil(() =>
