@@ -26,7 +26,8 @@ public static class FreeFlightScene
         AirplaneMaps world = AddWorld(root, island, WeatherRig.Build(scene));
         island.TintSteam(world.myWeather);
         ManageDialog dialog = GameScreens.AddTo(scene, world);
-        Fps watch = WeatherRig.AddQuality(scene, world.myWeather, island.Terrain, camera, dialog.mySelection.myCamera.Get<Camera>());
+        Fps watch =
+            WeatherRig.AddQuality(scene, world.myWeather, island.Terrain, camera, dialog.mySelection.myCamera.Get<Camera>());
         LowFpsPanel.Fill(dialog.PauseLowFpsUI, watch);
 
         // The world's first frame hands the player over to the controls and screens, so it comes after theirs.

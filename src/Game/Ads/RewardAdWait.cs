@@ -24,7 +24,8 @@ public sealed class RewardAdWait
     private RewardAdWait(Component screen, Action pay) => (this.screen, this.pay) = (screen, pay);
 
     /// <summary>The ad manager is switched on, has started, and has a rewarded slot.</summary>
-    public static bool IsOffered => Config.MyAdmob.IfPresent() is { enableAdMob: true, isAdMobInitialized: true, totalRewardSlots: > 0 };
+    public static bool IsOffered =>
+        Config.MyAdmob.IfPresent() is { enableAdMob: true, isAdMobInitialized: true, totalRewardSlots: > 0 };
 
     /// <summary>Shows the advert, or a toast with the given title when none is ready.</summary>
     public static void Watch(Component screen, string notReadyTitle, Action pay)

@@ -9,7 +9,8 @@ public sealed partial class MasterManager
 
     public void TeleportTo()
     {
-        if (int.TryParse(Console.TeleportInput.Text, out int id) && MissionsHolder.Instance.IfPresent()?.GetMissionById(id) is { } mission)
+        if (int.TryParse(Console.TeleportInput.Text, out int id)
+            && MissionsHolder.Instance.IfPresent()?.GetMissionById(id) is { } mission)
             ManageMission.MovePilot(mission.AllUI.Position);
         else
             Tell("Teleport Failed", $"In the game scene, type a mission number from 1 to {Config.NbMission}");

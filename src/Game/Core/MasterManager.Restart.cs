@@ -42,14 +42,16 @@ public sealed partial class MasterManager
             return;
 
         TutorialOffered = true;
-        MessagePopupManager.Instance!.ShowMessage("Tutorial Notice!", "Would you like to finish the tutorial first before a free flight?",
+        MessagePopupManager.Instance!.ShowMessage("Tutorial Notice!",
+            "Would you like to finish the tutorial first before a free flight?",
             RestartForTutorial, null, "Tutorial", "Continue");
     }
 
     public void RestartForTutorial()
     {
         Config.myMissionManager!.Respawn(retryMission: false, init: true, force_retry: false, after_fail: false);
-        MessagePopupManager.Instance!.ShowMessageDelayed("Notice!", "Green 'Accept Mission' button will start the tutorial mission. "
+        MessagePopupManager.Instance!.ShowMessageDelayed("Notice!",
+            "Green 'Accept Mission' button will start the tutorial mission. "
             + "During the mission, you will get instructions on airplane controls", 1f);
     }
 

@@ -37,7 +37,8 @@ public sealed partial class PlaneSelectionScreenBehaviour
         AlternativeUnlockButton.Owner.Active = AdUnlock;
 
         UiRect button = UnlockButton.Owner.Rect;
-        button.AnchoredPosition = AdUnlock ? UnlockButtonInitLocation with { X = -0.5f * button.Size.X } : UnlockButtonInitLocation;
+        button.AnchoredPosition =
+            AdUnlock ? UnlockButtonInitLocation with { X = -0.5f * button.Size.X } : UnlockButtonInitLocation;
         (UnlockImage.Sprite, UnlockText.Text, unlockAction) = Offer(vehicle);
         if (AdUnlock)
         {
@@ -54,7 +55,8 @@ public sealed partial class PlaneSelectionScreenBehaviour
 
     public void TimingButtonClicked() => Tell("Vehicle is Locked", "This aircraft will be unlocked when the countdown finishes");
 
-    public void WaitForUpdateClicked() => Tell("Currently Unavailable", "This plane will become available in an upcoming update soon!");
+    public void WaitForUpdateClicked() =>
+        Tell("Currently Unavailable", "This plane will become available in an upcoming update soon!");
 
     private static void Tell(string title, string text) => MessagePopupManager.Instance!.ShowMessage(title, text);
 

@@ -38,7 +38,9 @@ public sealed class PlaneSingleListItem : Component, IPointerHandler
 
     public void OnSelfClicked() => Config.VehicleNewSelectionScreen!.AnListItemSelected(this, false, true);
 
-    /// <summary>A finger selects the row it slides onto. A mouse that only passes over it on its way to a button does not.</summary>
+    /// <summary>
+    /// A finger selects the row it slides onto. A mouse that only passes over it on its way to a button does not.
+    /// </summary>
     public void OnEnter(PointerData pointer)
     {
         if (!pointer.IsDown || pointerEnterCoolDown <= EnterCoolDown)

@@ -51,7 +51,8 @@ public sealed partial class SelectionUI
     {
         Step = Orbiting;
         countViewMove = 0f;
-        distanceCam = IsCar ? CarDistance : MathF.Min(CurrentAircraft!.CAMERA_DistanceDefault * AircraftDistanceFactor, MaxDistance);
+        distanceCam =
+            IsCar ? CarDistance : MathF.Min(CurrentAircraft!.CAMERA_DistanceDefault * AircraftDistanceFactor, MaxDistance);
         (viewStartPos, viewStartRot) = (myCamera.Position, myCamera.Rotation);
     }
 
@@ -84,7 +85,8 @@ public sealed partial class SelectionUI
 
         // The swing is level and about the spawn, so the camera goes round the vehicle and not through it or the ground.
         Vector3 start = viewStartPos - targetCam;
-        myCamera.Position = targetCam + Vector3.Slerp(start.Flat, offset.Flat, share) + Vector3.Up * Maths.Lerp(start.Y, offset.Y, share);
+        myCamera.Position =
+            targetCam + Vector3.Slerp(start.Flat, offset.Flat, share) + Vector3.Up * Maths.Lerp(start.Y, offset.Y, share);
         myCamera.Rotation = Quaternion.Lerp(viewStartRot, Quaternion.Looking(targetCam - myCamera.Position), share);
     }
 

@@ -1,6 +1,8 @@
 namespace Windsock.Game.Menus;
 
-/// <summary>The vehicle choice: it puts whichever vehicle the player selects on the spawn, and on Go hands it to the pilot.</summary>
+/// <summary>
+/// The vehicle choice: it puts whichever vehicle the player selects on the spawn, and on Go hands it to the pilot.
+/// </summary>
 public sealed partial class SelectionUI : Component
 {
     public bool SelectionIsMission;

@@ -37,7 +37,8 @@ public sealed partial class ManageDialog
     {
         Prefs.SetInt(AskedKey, 2);
         Prefs.Save();
-        Box.ShowMessage("You Seem To Be Having Fun!", "You've been playing for a while!\nHave you enjoyed playing our game so far?",
+        Box.ShowMessage("You Seem To Be Having Fun!",
+            "You've been playing for a while!\nHave you enjoyed playing our game so far?",
             AskForRate, SecondRateNegativeFeedback);
     }
 
@@ -47,7 +48,8 @@ public sealed partial class ManageDialog
     public void SecondRateNegativeFeedback() =>
         StopAsking("Make sure to try different missions and aircraft. You can also drive cars to explore from the ground!");
 
-    public void AskForRate() => Box.ShowMessage("Would you like to rate our game?", "Your ratings help us a lot!", ShowRating, N: null);
+    public void AskForRate() =>
+        Box.ShowMessage("Would you like to rate our game?", "Your ratings help us a lot!", ShowRating, N: null);
 
     public void ShowRating() => RatingPopupManager.instance.IfPresent()?.ShowScreen(false);
 

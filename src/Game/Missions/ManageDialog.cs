@@ -1,6 +1,8 @@
 namespace Windsock.Game.Missions;
 
-/// <summary>The screen manager of the flight scene: it switches between the in-game layer and the panels of the menu layer.</summary>
+/// <summary>
+/// The screen manager of the flight scene: it switches between the in-game layer and the panels of the menu layer.
+/// </summary>
 public sealed partial class ManageDialog : Component
 {
     public SceneObject CanvasUI = null!;

@@ -42,5 +42,6 @@ public sealed partial class ManageMission
         }
     }
 
-    private static void LogForMission(string eventName) => FirebaseAnalyticsManager.LogCustomEvent(eventName, "Mission" + MissionId);
+    private static void LogForMission(string eventName) =>
+        FirebaseAnalyticsManager.LogCustomEvent(eventName, "Mission" + MissionId);
 }

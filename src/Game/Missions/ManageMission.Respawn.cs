@@ -7,7 +7,8 @@ public sealed partial class ManageMission
     /// <summary>The next start-up respawn is the first since the scene loaded.</summary>
     public bool newSession = true;
 
-    private static Vector3 SavedPosition => new(Prefs.GetFloat("lastposX"), Prefs.GetFloat("lastposY"), Prefs.GetFloat("lastposZ"));
+    private static Vector3 SavedPosition =>
+        new(Prefs.GetFloat("lastposX"), Prefs.GetFloat("lastposY"), Prefs.GetFloat("lastposZ"));
 
     /// <summary>No position was ever saved.</summary>
     public static bool IsResetPosNeeded() => SavedPosition == Vector3.Zero;

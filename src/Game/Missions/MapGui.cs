@@ -1,6 +1,8 @@
 namespace Windsock.Game.Missions;
 
-/// <summary>The map: a zoomed mini-map that scrolls under the player's arrow, or the whole world with the arrow moving on it.</summary>
+/// <summary>
+/// The map: a zoomed mini-map that scrolls under the player's arrow, or the whole world with the arrow moving on it.
+/// </summary>
 public sealed partial class MapGui : Component
 {
     /// <summary>The side of the mapped world, in metres.</summary>
@@ -102,7 +104,8 @@ public sealed partial class MapGui : Component
     }
 
     /// <summary>Where a point of the world lies in the frame, with the player at <paramref name="here"/>.</summary>
-    private Vector2 OnScreen(Vector2 point, Vector2 here) => isMaxMap ? point * ratioMap2D3D : (point - here) * ratioMap2D3DZoomed;
+    private Vector2 OnScreen(Vector2 point, Vector2 here) =>
+        isMaxMap ? point * ratioMap2D3D : (point - here) * ratioMap2D3DZoomed;
 
     private void SetMode(bool full)
     {

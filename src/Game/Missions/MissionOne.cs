@@ -1,6 +1,8 @@
 namespace Windsock.Game.Missions;
 
-/// <summary>A mission's definition, and its marker in the world: a parked aircraft, a circle, a label and the best stars.</summary>
+/// <summary>
+/// A mission's definition, and its marker in the world: a parked aircraft, a circle, a label and the best stars.
+/// </summary>
 public sealed class MissionOne : Component
 {
     private const int Unknown = -1;

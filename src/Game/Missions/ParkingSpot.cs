@@ -12,7 +12,8 @@ public static class ParkingSpot
     public static void Clear(Vector3 position, float radius)
     {
         // Solid parts only: the volume in which an aircraft is offered reaches far beyond its own spot.
-        var bodies = Casts.OverlapSphere(position, radius).Where(collider => !collider.IsTrigger).Select(collider => collider.Body?.Owner);
+        var bodies = Casts.OverlapSphere(position, radius).Where(collider =>
+            !collider.IsTrigger).Select(collider => collider.Body?.Owner);
         foreach (SceneObject? body in bodies.Distinct().ToArray())
         {
             if (body.IsPresent() && IsIdleVehicle(body))
@@ -38,6 +39,7 @@ public static class ParkingSpot
     {
         if (body.Find<AircraftPhysics>() is { } aircraft)
             return Config.PlayerControl != Config.PlayerControlEnum.Airplane || aircraft != Config.MyAircraft;
-        return body.Find<CarPhysics>() is { } car && (Config.PlayerControl != Config.PlayerControlEnum.Car || car != Config.MyPlayer);
+        return body.Find<CarPhysics>() is { } car
+            && (Config.PlayerControl != Config.PlayerControlEnum.Car || car != Config.MyPlayer);
     }
 }

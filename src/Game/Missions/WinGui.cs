@@ -126,7 +126,8 @@ public sealed class WinGui : Component
 
     private void RevealStars(int count)
     {
-        (Image Star, Action Show, float Delay)[] row = [(Star1, ShowStar1, 0.7f), (Star2, ShowStar2, 1.3f), (Star3, ShowStar3, 1.9f)];
+        (Image Star, Action Show, float Delay)[] row =
+            [(Star1, ShowStar1, 0.7f), (Star2, ShowStar2, 1.3f), (Star3, ShowStar3, 1.9f)];
         for (int i = 0; i < row.Length; i++)
         {
             row[i].Star.Owner.Active = false;

@@ -195,6 +195,26 @@ public sealed class RoadTests : IDisposable
         Assert.Equal(1, Config.STARS);
     }
 
+    [Fact]
+    public void AnAircraftCollectsAStarWhichStaysGoneInTheNextVisit()
+    {
+        _player.Click("Free ride");
+        _player.Go();
+        _session.RunUntil(() => Config.PlayerControl == Config.PlayerControlEnum.Airplane, 30f);
+        StarsOne star = StarsMain.Instance!.FindNextAvailableAirStar()!;
+        star.Owner.Position = Config.MyAircraft!.Owner.PointToWorld(Vector3.Forward * 40f);
+        _session.Press(Key.Left, 0.1f);
+        _session.Press(Key.E, 5f);
+        _session.Press(Key.LeftShift, 2f);
+        _session.RunUntil(() => Config.STARS == 1, 20f);
+
+        _player.Click("Pause");
+        _player.Click("Menu");
+        _player.EnterWorldFromMenu();
+        _session.Run(0.2f);
+        Assert.Equal([star.ID], StarsMain.Instance!.allStars.Where(other => !other.Available).Select(other => other.ID));
+    }
+
     private void GiveUp()
     {
         _player.Click("Pause");

@@ -12,7 +12,8 @@ public static class MapScreen
 
     public static MapGui AddTo(ManageDialog dialog, AirplaneMaps world)
     {
-        SceneObject frame = dialog.CanvasIngame.Image("Map", Shapes.Rounded(), Sea).At(Anchor.TopRight, -16f, -11f, 180f, 180f).Owner;
+        SceneObject frame =
+            dialog.CanvasIngame.Image("Map", Shapes.Rounded(), Sea).At(Anchor.TopRight, -16f, -11f, 180f, 180f).Owner;
         frame.Add(new Button()).Clicked += dialog.OnClickMapBT;
         SceneObject view = frame.Box("View").Add(new Mask { CornerRadius = Theme.ControlRadius }).Owner;
 

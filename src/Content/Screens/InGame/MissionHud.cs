@@ -32,7 +32,8 @@ public static class MissionHud
         hud.checkListTexte = panel.Title("", 19f, Anchor.Left).Inset(14f, 2f, 44f, 2f);
         SceneObject box = panel.Panel("Mark", Theme.Raised, 7f).At(Anchor.Right, -9f, 0f, 28f, 28f);
         Image tick = box.Icon(Icons.Check, 24f, Theme.Good.WithAlpha(0f));
-        Clip FadeTo(float alpha) => new Clip(0.2f).Value(value => tick.Color = Theme.Good.WithAlpha(value), phase => alpha * phase);
+        Clip FadeTo(float alpha) =>
+            new Clip(0.2f).Value(value => tick.Color = Theme.Good.WithAlpha(value), phase => alpha * phase);
 
         hud.checkAnim = box.Add(new Animator());
         hud.checkAnim.AddState("Uncheck", FadeTo(0f));
@@ -51,7 +52,8 @@ public static class MissionHud
         hud.progressBar = bar.ProgressBar(Theme.Good);
 
         // Each mark stands where the bar ends when the third star is lost.
-        SceneObject Mark(float fill) => bar.Icon(Icons.Star, color: Theme.Accent).At(new Vector2(fill, 0.5f), 0f, 0f, 22f, 22f).Owner;
+        SceneObject Mark(float fill) =>
+            bar.Icon(Icons.Star, color: Theme.Accent).At(new Vector2(fill, 0.5f), 0f, 0f, 22f, 22f).Owner;
         (hud.SeuilStarFollow, hud.SeuilStarSatisfied, hud.SeuilNearGround) = (Mark(0.46f), Mark(0.3f), Mark(0.42f));
     }
 }

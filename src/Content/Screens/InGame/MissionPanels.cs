@@ -49,7 +49,8 @@ public static class MissionPanels
         SceneObject head = box.Row("Head", 10f, Anchor.Left).Sized(0f, 48f);
         head.Title("Mission", align: Anchor.Left).Sized(0f, 44f).FitsWidth = true;
         briefing.txtMissionName = head.Title("", align: Anchor.Left, color: Theme.Accent).Sized(0f, 44f).Flexible();
-        (briefing.Star1, briefing.Star2, briefing.Star3) = (head.Icon(UnlitStar, 38f), head.Icon(UnlitStar, 38f), head.Icon(UnlitStar, 38f));
+        (briefing.Star1, briefing.Star2, briefing.Star3) =
+            (head.Icon(UnlitStar, 38f), head.Icon(UnlitStar, 38f), head.Icon(UnlitStar, 38f));
         briefing.txtMissionDesc = box.Paragraph("", 22f, Anchor.Left);
         briefing.txtMissionDesc2 = box.Paragraph("", align: Anchor.Left, color: Theme.Muted);
         (briefing.txtPalier2Stars, briefing.txtPalier3Stars, _) = Conditions(box);
@@ -82,7 +83,8 @@ public static class MissionPanels
         SceneObject reward = ButtonRow(box);
         reward.Icon(Icons.Coin, 40f);
         result.textCoinsPrice = reward.Title("", align: Anchor.Left, color: Theme.Accent).Sized(0f, 44f).Flexible();
-        result.DoubleRewardGO = reward.Button("Double it", result.OnClick_WatchVideo, Icons.Video).WithKeys(Key.V, Key.PadX).Owner;
+        result.DoubleRewardGO =
+            reward.Button("Double it", result.OnClick_WatchVideo, Icons.Video).WithKeys(Key.V, Key.PadX).Owner;
 
         SceneObject buttons = ButtonRow(box);
         MenuButton(buttons, result.OnClickMenu);
