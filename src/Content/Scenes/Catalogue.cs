@@ -52,7 +52,8 @@ public static class Catalogue
     {
         SceneObject root = scene.Child("Catalogue");
         VehicleManager manager =
-            root.Add(new VehicleManager { AircraftContainer = root.Child("Aircraft"), CarContainer = root.Child("Cars") });
+            root.Add(
+            new VehicleManager { AircraftContainer = root.Child("Aircraft"), CarContainer = root.Child("Cars") });
         foreach (var design in Fleet.All.OrderBy(design => Prices[(int)design.Id].Way == ComingSoon))
         {
             Add(manager.AircraftContainer, new VehicleOneAirplane

@@ -74,7 +74,8 @@ public static class MapScreen
             return icon.Icon(Icons.Star, color: Theme.Accent).At(Anchor.Bottom, x, 2f, 9f, 9f);
         }
 
-        icon.Add(new MissionMapUI { Id = icon.Title("", 14f).AlongTop(1f, 18f), Star1 = Star(-9f), Star2 = Star(0f), Star3 = Star(9f) });
+        Label number = icon.Title("", 14f).AlongTop(1f, 18f);
+        icon.Add(new MissionMapUI { Id = number, Star1 = Star(-9f), Star2 = Star(0f), Star3 = Star(9f) });
         return icon;
     }
 
