@@ -41,6 +41,16 @@ internal static class Paving
             }
         }
 
+        /// <summary>The L or R of a runway's name, read looking along z.</summary>
+        public void SideLetter(bool isRight, float z, Color color)
+        {
+            Vector2[] pen = isRight
+                ? [new(-3, -7), new(-3, 7), new(3, 7), new(3, 0), new(-2, 0), new(3, -7)]
+                : [new(-3, 7), new(-3, -7), new(3, -7)];
+            foreach (var (from, to) in pen.Zip(pen.Skip(1)))
+                mesh.Strip(new Vector3(from.X, 0f, z + from.Y), new Vector3(to.X, 0f, z + to.Y), 1.5f, color);
+        }
+
         /// <summary>Two digits, read looking along z.</summary>
         public void Number(int number, float z, float size, Color color)
         {

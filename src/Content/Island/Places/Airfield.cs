@@ -36,7 +36,9 @@ internal static class Airfield
         float edge = airport.Width / 2f, half = airport.Length / 2f;
         site.Halos([.. Enumerable.Range(0, 8)
             .Select(i => new Vector3(i % 2 == 0 ? edge + 1f : -edge - 1f, 0.6f, i / 2 * 100f))], Palette.Cream);
-        site.Marks.Number(((int)heading / 10 + 35) % 36 + 1, 62f, 7f, Palette.White);
+        site.Marks.Number(((int)heading / 10 + 35) % 36 + 1, 72f, 7f, Palette.White);
+        if (airport == Airports.Middle)
+            site.Marks.SideLetter(isRight: heading == airport.Heading, 49f, Palette.White);
         for (float z = 90f; z < half - 20f; z += 40f)
             site.Marks.Patch(0f, z + 11f, 1f, 22f, Palette.White);
         foreach (int side in new[] { -1, 1 })

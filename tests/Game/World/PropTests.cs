@@ -1,6 +1,6 @@
 using Windsock.Content.Island;
 
-namespace Windsock.Tests.Game;
+namespace Windsock.Tests.Game.World;
 
 public sealed class PropTests : IDisposable
 {
@@ -63,6 +63,60 @@ public sealed class PropTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Sprites_run_forth_and_back()
+    {
+        Image image = NewImage();
+        Sprite[] sprites = NewSprites();
+        image.Owner.Add(new SpriteAnimator { myImage = image, allSprite = sprites });
+        foreach (int expected in new[] { 1, 2, 1, 0, 1 })
+        {
+            _session.Frame();
+            Assert.Same(sprites[expected], image.Sprite);
+        }
+    }
+
+    [Fact]
+    public void A_fade_goes_to_black_and_clears_again()
+    {
+        Image image = NewImage();
+        image.Owner.Add(new FadeIn());
+        _session.Run(0.56f);
+        Assert.Equal(Color.Black, image.Color);
+        _session.Run(0.7f);
+        Assert.Equal(0f, image.Color.A);
+    }
+
+    [Theory]
+    [InlineData(0f, 10f, 1)]
+    [InlineData(-50f, 10f, 0)]
+    [InlineData(50f, 10f, 2)]
+    [InlineData(-2f, -10f, 0)]
+    [InlineData(2f, -10f, 2)]
+    public void The_edge_marker_is_on_the_side_of_its_target(float x, float z, int status)
+    {
+        Scene.Spawn(new SceneObject()).Add(new Camera());
+        Image image = NewImage();
+        var marker = new ArrestBeacon { alertSpriteStatus = NewSprites(), canvas = image.Owner.FindAbove<Canvas>()! };
+        image.Owner.Add(marker).InitSetTarget(Scene.Spawn(new SceneObject { Position = new Vector3(x, 0f, z) }));
+        _session.Frame();
+        Assert.Equal((status, status != 1), (marker.alertStatus, image.Enabled));
+    }
+
+    [Fact]
+    public void A_shaken_camera_returns_and_an_idle_one_circles_its_target()
+    {
+        SceneObject shaken = Scene.Spawn(new SceneObject { Position = Vector3.One });
+        shaken.Add(new CameraShake()).ShakeCamera(power: 1f, duration: 1f);
+        CameraRotate orbit = Scene.Spawn(new SceneObject()).Add(new CameraRotate());
+        _session.Run(0.5f);
+        Assert.NotEqual(Vector3.One, shaken.Position);
+        _session.Run(12f);
+        Assert.Equal(Vector3.One, shaken.Position);
+        Assert.True(orbit.Owner.Position.Length() > 1f);
+        Assert.Equal(orbit.averageDistance, Vector3.Distance(orbit.Owner.Position, orbit.targetObject!.Position), 0.01f);
+    }
+
     [Theory]
     [InlineData("Cone")]
     [InlineData("Glass")]
@@ -82,5 +136,14 @@ public sealed class PropTests : IDisposable
         Scene.Spawn(vehicle).Get<Body>().Velocity = -prop.Forward * 10f;
         _session.Run(7f);
         Assert.False(prop.IsPresent());
+    }
+
+    private static Sprite[] NewSprites() => [.. Enumerable.Range(0, 3).Select(_ => new Sprite(4, 4, _ => { }))];
+
+    private static Image NewImage()
+    {
+        SceneObject screen = Scene.Spawn(new SceneObject());
+        screen.Add(new Canvas());
+        return screen.Box("Picture").Add(new Image());
     }
 }
