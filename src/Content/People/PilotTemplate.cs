@@ -34,6 +34,7 @@ public static class PilotTemplate
         model.Add(new IKController { character = character });
         model.Add(new FootStepController { character = character, dirtSounds = SoundBank.Footsteps });
         model.Add(new PilotHead(skeleton[Bone.Head].Get<MeshRenderer>(), look.IsFemale));
+        root.Child("Shadow").Add(new FootShadow(character));
         return root;
     }
 
