@@ -47,6 +47,9 @@ public sealed partial class CharacterInteraction
         }
         else if (state == State.ContinuouslyInteract && currentInterruptable.IsPresent())
         {
+            // He steps down first: a marker may replace its aircraft, with all that is in it, the moment it is released.
+            if (currentInterruptable is InteractionAirplane aircraft)
+                StandAt(aircraft.FinalOutPos);
             currentInterruptable.InterruptInteraction(character);
             if (currentInterruptable is InteractionCar)
                 startLerpCharacterLocationTriggerOut = true;
@@ -64,7 +67,7 @@ public sealed partial class CharacterInteraction
         RefreshButton();
         PassThroughVehicles(false);
         if (currentInteractiveObject is not null)
-            StandAt(currentInteractiveObject is InteractionAirplane aircraft ? aircraft.FinalOutPos : character.Model);
+            StandAt(character.Model);
     }
 
     public void PlayInteractionAudio() => currentInteractiveObject?.PlayInteractionAudio(character);
@@ -103,7 +106,7 @@ public sealed partial class CharacterInteraction
 
     private void StandAt(SceneObject spot)
     {
-        character.originalParent.SetParent(null);
+        character.Unseat();
         Place(spot.Position, Quaternion.FromHeading(spot.Forward.Bearing));
         FollowPhysics(true);
         character.canControl = true;

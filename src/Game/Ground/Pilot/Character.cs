@@ -46,6 +46,8 @@ public sealed partial class Character : Component
     /// <summary>Holds both this object and the model, and is parented to the seat of a vehicle.</summary>
     public SceneObject originalParent = null!;
 
+    private (SceneObject Part, int Layer)[] ownLayers = [];
+
     public SceneObject Model => animator.Owner;
 
     public void InputPadX(float x)
@@ -93,6 +95,14 @@ public sealed partial class Character : Component
         isMove = false;
     }
 
+    /// <summary>Takes him off his seat. A change of the vehicle's layer reaches its occupant too, so his own are put back.</summary>
+    public void Unseat()
+    {
+        originalParent.SetParent(null);
+        foreach (var (part, layer) in ownLayers)
+            part.Layer = layer;
+    }
+
     public void InputKill(float force) => ragdoll.EnableRagdoll(force);
 
     /// <summary>Drowns him, unless the run is lost already.</summary>
@@ -112,6 +122,7 @@ public sealed partial class Character : Component
     {
         Config.MyCharacter = this;
         Config.MyCharacterGO = originalParent = Owner.Parent!;
+        ownLayers = [.. originalParent.Tree().Select(part => (part, part.Layer))];
         myCam = Config.MyCamera;
         body = Owner.Get<Body>();
         interaction = Owner.Get<CharacterInteraction>();

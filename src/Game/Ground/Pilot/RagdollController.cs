@@ -28,7 +28,7 @@ public sealed class RagdollController : Component
         isAlive = false;
         Vector3 velocity = StartingVelocity(force);
         character.interaction.PassThroughVehicles(true);
-        character.originalParent.SetParent(null);
+        character.Unseat();
         RemoveLivingParts();
         foreach (Collider collider in allC)
         {
