@@ -8,6 +8,7 @@ const string Usage = """
 
       tour DIR [CHAPTER[/PICTURE]...]   writes a PNG of each place, vehicle and screen; filters match any part of a name
       missions [ID...]                  has the robot play the missions, without a window
+      circuit [FPS [AIRCRAFT...]]       has the robot fly a circuit in each aircraft, by default at 30, 60 and 144 fps
     """;
 
 try
@@ -18,6 +19,11 @@ try
             return Tour.Run(folder, filters);
         case ["missions", .. var ids]:
             return MissionsCommand.Run(ids);
+        case ["circuit"]:
+            return Circuit.Run([30f, 60f, 144f], []);
+        case ["circuit", var fps, .. var ids] when int.TryParse(fps, out int rate) && rate > 0
+            && ids.All(id => int.TryParse(id, out int number) && Circuit.AircraftIds.Contains(number)):
+            return Circuit.Run([rate], [.. ids.Select(int.Parse)]);
         default:
             Console.Error.WriteLine(Usage);
             return StartFailure.BadUsage;
