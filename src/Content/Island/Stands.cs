@@ -52,6 +52,9 @@ public static class Stands
     }
 
     private static Stand Moored(int mission, Airport airport, Jetty jetty) =>
-        new(mission, airport, jetty.Berth, jetty.Heading, jetty.Berth + Vector3.FromBearing(jetty.Heading) * 60f) { Jetty =
-            jetty };
+        new(mission, airport, jetty.Berth, jetty.Heading, jetty.Berth + Vector3.FromBearing(jetty.Heading) * 60f)
+        {
+            Jetty =
+            jetty
+        };
 }

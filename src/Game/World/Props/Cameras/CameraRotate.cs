@@ -21,8 +21,11 @@ public sealed class CameraRotate : Component
     protected override void OnEnable()
     {
         if (!targetObject.IsPresent())
-            targetObject = Scene.Spawn(new SceneObject("Cam Target") { Position =
-                Owner.Position + Owner.Forward * averageDistance });
+            targetObject = Scene.Spawn(new SceneObject("Cam Target")
+            {
+                Position =
+                Owner.Position + Owner.Forward * averageDistance
+            });
         currentDistance = desiredDistance = averageDistance;
         (xDeg, yDeg) = (Vector3.Angle(Vector3.Right, Owner.Right), Vector3.Angle(Vector3.Up, Owner.Up));
     }
