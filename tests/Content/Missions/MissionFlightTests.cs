@@ -5,6 +5,8 @@ namespace Windsock.Tests.Content.Missions;
 
 public sealed class MissionFlightTests
 {
+    private const int FirstWinGift = 10_000;
+
     [Theory]
     [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6), InlineData(7), InlineData(10)]
     [InlineData(11), InlineData(12)]
@@ -16,6 +18,6 @@ public sealed class MissionFlightTests
         Assert.Equal(3, new MissionFlight(session, mission).Play());
         new ScreenWork(session).Continue();
 
-        Assert.Equal((3, mission.CashPrice * 3 / 2), (Config.BestStars(id), Config.CURRENCY));
+        Assert.Equal((3, mission.CashPrice * 3 / 2 + FirstWinGift), (Config.BestStars(id), Config.CURRENCY));
     }
 }

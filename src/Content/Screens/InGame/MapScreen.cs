@@ -7,7 +7,7 @@ namespace Windsock.Content.Screens.InGame;
 public static class MapScreen
 {
     private static readonly Color Sea = Color.Hex(0x2A6FA8);
-    private static readonly Sprite ToDo = Dot(Color.Hex(0x3D8BFF));
+    private static readonly Sprite Unplayed = Dot(Color.Hex(0x3D8BFF));
     private static readonly Sprite Done = Dot(Theme.Good);
 
     public static MapGui AddTo(ManageDialog dialog, AirplaneMaps world)
@@ -84,9 +84,9 @@ public static class MapScreen
         SceneObject icon = Loose("Mission", 13f);
         icon.Add(new StarIconColorChanger
         {
-            StarComponent = icon.Add(new Image { Sprite = ToDo }),
+            StarComponent = icon.Add(new Image { Sprite = Unplayed }),
             MissionMapComponent = icon.Add(new MissionMapUI()),
-            BlueStar = ToDo,
+            BlueStar = Unplayed,
             GreenStar = Done,
         });
         return icon;
