@@ -9,6 +9,7 @@ const string Usage = """
       tour DIR [CHAPTER[/PICTURE]...]   writes a PNG of each place, vehicle and screen; filters match any part of a name
       missions [ID...]                  has the robot play the missions, without a window
       circuit [FPS [AIRCRAFT...]]       has the robot fly a circuit in each aircraft, by default at 30, 60 and 144 fps
+      bench                             flies a fixed route at each graphics level and prints the frame rates
     """;
 
 try
@@ -24,6 +25,9 @@ try
         case ["circuit", var fps, .. var ids] when int.TryParse(fps, out int rate) && rate > 0
             && ids.All(id => int.TryParse(id, out int number) && Circuit.AircraftIds.Contains(number)):
             return Circuit.Run([rate], [.. ids.Select(int.Parse)]);
+        case ["bench"]:
+            Benchmark.Run();
+            return 0;
         default:
             Console.Error.WriteLine(Usage);
             return StartFailure.BadUsage;

@@ -34,6 +34,7 @@ internal static class GameHost
         window.Synchronise(runtime);
         StandIns.Install(runtime);
         runtime.Services.Provide<IPictureSource>(renderer.Pictures);
+        runtime.Services.Provide<ILinkOpener>(new BrowserLinks());
         GameScenes.Register();
         Scene.Load("Menu");
         Loop(window, renderer, runtime, stop.Token);
