@@ -10,6 +10,7 @@ const string Usage = """
       missions [ID...]                  has the robot play the missions, without a window
       circuit [FPS [AIRCRAFT...]]       has the robot fly a circuit in each aircraft, by default at 30, 60 and 144 fps
       bench                             flies a fixed route at each graphics level and prints the frame rates
+      road DIR                          plays a new player's first mission in the window, or checks that it was kept
     """;
 
 try
@@ -25,6 +26,8 @@ try
         case ["circuit", var fps, .. var ids] when int.TryParse(fps, out int rate) && rate > 0
             && ids.All(id => int.TryParse(id, out int number) && Circuit.AircraftIds.Contains(number)):
             return Circuit.Run([rate], [.. ids.Select(int.Parse)]);
+        case ["road", var folder]:
+            return NewPlayerRoad.Run(folder);
         case ["bench"]:
             Benchmark.Run();
             return 0;

@@ -24,5 +24,13 @@ public sealed partial class Session
         return picture;
     }
 
+    /// <summary>Draws the frame in the window, as the game does.</summary>
+    private void Show()
+    {
+        SharedWindow screen = Screen;
+        screen.Renderer.Draw();
+        screen.Window.Present();
+    }
+
     public void SavePicture(string path) => File.WriteAllBytes(path, Picture().EncodePng());
 }

@@ -13,6 +13,7 @@ public sealed partial class Session : IDisposable
     private readonly List<(LogLevel Level, string Text)> _log = [];
     private readonly Queue<string> _faults = [];
     private readonly SessionOptions _options;
+    private long _frames;
 
     public Session(SessionOptions? options = null)
     {
@@ -58,6 +59,9 @@ public sealed partial class Session : IDisposable
 
     public void Frame(Action? draw = null)
     {
+        if (draw is null && _options.ShowEvery > 0 && _frames % _options.ShowEvery == 0)
+            draw = Show;
+        _frames++;
         Runtime.Frame(FrameSeconds, draw);
         lock (_log)
         {

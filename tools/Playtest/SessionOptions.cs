@@ -14,6 +14,9 @@ public sealed record SessionOptions
 
     public int Seed { get; init; } = 1;
     public float FrameRate { get; init; } = 60f;
+
+    /// <summary>Shows every so many frames in the real window; 0 runs without one.</summary>
+    public int ShowEvery { get; init; }
     public DateTimeOffset StartTime { get; init; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     /// <summary>Runs before the first scene: the place to write saved keys and to replace services.</summary>
