@@ -1,6 +1,7 @@
 using Windsock.Desktop.Hosting;
 using Windsock.Playtest;
 using Windsock.Playtest.Flying;
+using Windsock.Playtest.Monkey;
 using Windsock.Playtest.Touring;
 
 const string Usage = """
@@ -10,6 +11,7 @@ const string Usage = """
       missions [ID...]                  has the robot play the missions, without a window
       circuit [FPS [AIRCRAFT...]]       has the robot fly a circuit in each aircraft, by default at 30, 60 and 144 fps
       bench                             flies a fixed route at each graphics level and prints the frame rates
+      monkey [--minutes N] [--seed N]   plays at random, without a window, and stops at the first thing that goes wrong
       road DIR                          plays a new player's first mission in the window, or checks that it was kept
     """;
 
@@ -26,6 +28,8 @@ try
         case ["circuit", var fps, .. var ids] when int.TryParse(fps, out int rate) && rate > 0
             && ids.All(id => int.TryParse(id, out int number) && Circuit.AircraftIds.Contains(number)):
             return Circuit.Run([rate], [.. ids.Select(int.Parse)]);
+        case ["monkey", .. var options] when MonkeyOptions.TryParse(options, out float minutes, out int seed):
+            return MonkeyCommand.Run(minutes, seed);
         case ["road", var folder]:
             return NewPlayerRoad.Run(folder);
         case ["bench"]:

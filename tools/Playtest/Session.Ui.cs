@@ -56,12 +56,15 @@ public sealed partial class Session
         ?? throw new PlaytestException(
             $"No control '{name}' can be clicked. The screen reads: {string.Join(" | ", VisibleTexts)}");
 
+    /// <summary>Every enabled control that the mouse can reach now.</summary>
+    public IReadOnlyList<SceneObject> Controls =>
+        [.. Scene.FindAll<IPointerHandler>().Select(handler => ((Component)handler).Owner).Where(IsReachable)];
+
     private SceneObject? FindControl(string name)
     {
-        List<SceneObject> reachable =
-            [.. Scene.FindAll<IPointerHandler>().Select(handler => ((Component)handler).Owner).Where(IsReachable)];
-        return reachable.Find(control => control.Name == name)
-            ?? reachable.FindLast(control => control.FindAllBelow<Label>().Any(label => label.PlainText == name));
+        IReadOnlyList<SceneObject> reachable = Controls;
+        return reachable.FirstOrDefault(control => control.Name == name)
+            ?? reachable.LastOrDefault(control => control.FindAllBelow<Label>().Any(label => label.PlainText == name));
     }
 
     private bool IsReachable(SceneObject control)
