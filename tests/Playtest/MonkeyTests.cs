@@ -12,7 +12,7 @@ public sealed class MonkeyTests
     [InlineData(12)]
     [InlineData(13)]
     public void A_minute_of_random_play_from_each_start_runs_clean(int seed) =>
-        Assert.Contains("s, ", Monkey.Play(seed, 60f));
+        Assert.Contains("s, ", Monkey.Play(seed, 60f).Line);
 
     [Fact]
     public void The_watchdog_sees_a_body_under_the_ground_and_progress_going_down()

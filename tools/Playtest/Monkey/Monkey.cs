@@ -35,7 +35,7 @@ public sealed class Monkey
     }
 
     /// <summary>Plays for that much game time, or until the game closes itself, and says how it went. Throws on a fault.</summary>
-    public static string Play(int seed, float seconds)
+    public static (string Line, float Seconds) Play(int seed, float seconds)
     {
         var monkey = new Monkey(seed);
         Start start = (Start)(seed % 3);
@@ -50,7 +50,7 @@ public sealed class Monkey
         }
 
         string end = session.Runtime.QuitRequested ? "quit" : "played";
-        return $"seed {seed} from {start}: {end} after {monkey._played:F0} s, {monkey._clicks} clicks, {monkey._presses} keys";
+        return ($"seed {seed} from {start}: {end} after {monkey._played:F0} s, {monkey._clicks} clicks, {monkey._presses} keys", monkey._played);
     }
 
     private Session Begin(Start start)

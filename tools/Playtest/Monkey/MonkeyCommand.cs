@@ -7,12 +7,14 @@ internal static class MonkeyCommand
 
     public static int Run(float minutes, int seed)
     {
-        int rounds = Math.Max(1, (int)MathF.Ceiling(minutes * 60f / RoundSeconds));
-        for (int round = 0; round < rounds; round++, seed++)
+        int first = seed;
+        for (float played = 0f; played < minutes * 60f; seed++)
         {
             try
             {
-                Console.WriteLine(Monkey.Play(seed, RoundSeconds));
+                var (line, seconds) = Monkey.Play(seed, MathF.Min(RoundSeconds, minutes * 60f - played));
+                Console.WriteLine(line);
+                played += seconds;
             }
             catch (PlaytestException failure)
             {
@@ -22,7 +24,7 @@ internal static class MonkeyCommand
             }
         }
 
-        Console.WriteLine($"{rounds} rounds of {RoundSeconds / 60f:0} minutes ran clean, seeds {seed - rounds} to {seed - 1}");
+        Console.WriteLine($"{minutes:0.#} minutes of play ran clean, seeds {first} to {seed - 1}");
         return 0;
     }
 }

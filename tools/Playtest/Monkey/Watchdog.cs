@@ -42,8 +42,9 @@ public sealed class Watchdog(Session session)
             Vector3 position = body.Position, velocity = body.Velocity;
             if (!float.IsFinite(position.X + position.Y + position.Z + velocity.X + velocity.Y + velocity.Z))
                 throw new PlaytestException($"'{body.Owner.Name}' is at {position} moving at {velocity}.");
-            if (isOnIsland && !body.IsKinematic && position.Y < IslandGround.HeightAt(position.XZ) - Sinking)
-                throw new PlaytestException($"'{body.Owner.Name}' fell through the ground at {position:F1}.");
+            float ground = IslandGround.HeightAt(position.XZ);
+            if (isOnIsland && !body.IsKinematic && position.Y < ground - Sinking)
+                throw new PlaytestException($"'{body.Owner.Name}' fell through the ground at {position:F1}, {ground - position.Y:F1} m under it.");
         }
     }
 
