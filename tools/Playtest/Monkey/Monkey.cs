@@ -21,7 +21,7 @@ public sealed class Monkey
     private readonly Random _chance;
     private readonly List<(Key Key, float Until)> _held = [];
     private float _played;
-    private int _clicks, _presses;
+    private int _clicks, _presses, _mission;
     private float _backAt = float.PositiveInfinity;
 
     private Monkey(int seed) => _chance = new Random(seed);
@@ -40,17 +40,25 @@ public sealed class Monkey
         var monkey = new Monkey(seed);
         Start start = (Start)(seed % 3);
         using Session session = monkey.Begin(start);
+        string place = start == Start.Mission ? $"mission {monkey._mission}" : $"{start}";
         var watchdog = new Watchdog(session);
-        while (monkey._played < seconds && !session.Runtime.QuitRequested)
+        try
         {
-            monkey.Act(session);
-            session.Frame();
-            monkey._played += session.FrameSeconds;
-            watchdog.Check(monkey._played);
+            while (monkey._played < seconds && !session.Runtime.QuitRequested)
+            {
+                monkey.Act(session);
+                session.Frame();
+                monkey._played += session.FrameSeconds;
+                watchdog.Check(monkey._played);
+            }
+        }
+        catch (PlaytestException failure)
+        {
+            throw new PlaytestException($"from {place}, after {monkey._played:F1} s: {failure.Message}");
         }
 
         string end = session.Runtime.QuitRequested ? "quit" : "played";
-        return ($"seed {seed} from {start}: {end} after {monkey._played:F0} s, {monkey._clicks} clicks, {monkey._presses} keys", monkey._played);
+        return ($"seed {seed} from {place}: {end} after {monkey._played:F0} s, {monkey._clicks} clicks, {monkey._presses} keys", monkey._played);
     }
 
     private Session Begin(Start start)
@@ -63,6 +71,7 @@ public sealed class Monkey
                 return Session.In("FreeFlight");
             default:
                 Mission mission = MissionTable.All[_chance.Next(MissionTable.All.Count)];
+                _mission = mission.Id;
                 Session session = MissionFlight.StartAtMarker(mission);
                 new ScreenWork(session).StartMission();
                 return session;
