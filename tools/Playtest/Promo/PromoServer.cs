@@ -27,7 +27,7 @@ public sealed class PromoServer : IDisposable
     public int Port { get; }
     public string Address => $"http://127.0.0.1:{Port}";
 
-    /// <summary>What each path answers with 200; any other path answers 404.</summary>
+    /// <summary>What each path answers with 200; the pings answer 200 too, any other path 404.</summary>
     public ConcurrentDictionary<string, byte[]> Files { get; } = new();
 
     public PromoServerMode Mode { get; set; }
@@ -104,7 +104,9 @@ public sealed class PromoServer : IDisposable
                 return;
         }
 
-        byte[] body = Files.TryGetValue(path, out byte[]? file) ? file : Encoding.ASCII.GetBytes("Not found");
+        bool ping = path.StartsWith("/track/", StringComparison.Ordinal) || path.StartsWith("/click/", StringComparison.Ordinal);
+        byte[]? file = ping ? "OK"u8.ToArray() : Files.GetValueOrDefault(path);
+        byte[] body = file ?? Encoding.ASCII.GetBytes("Not found");
         int status = file is null ? 404 : 200;
         if (Mode == PromoServerMode.Enormous)
             body = [.. body, .. Enumerable.Repeat((byte)' ', EnormousBytes)];
