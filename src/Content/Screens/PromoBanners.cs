@@ -37,7 +37,7 @@ public static class PromoBanners
         float spacing = side + 40f;
         for (int i = 0; i < count; i++)
         {
-            SceneObject slot = overlay.Box($"Promo row {i + 1}").At(Anchor.Bottom, (i - (count - 1) / 2f) * spacing, 54f, side, side);
+            SceneObject slot = overlay.Box($"Promo row {i + 1}").At(Anchor.Bottom, (i - (count - 1) / 2f) * spacing, 62f, side, side);
             SceneObject card = slot.Panel("Card").Inset(-CardMargin, -CardMargin, -CardMargin, -CardMargin - 34f).Hidden();
             Banner(slot, IASAdSize.Square, i + 1, card);
             ratings.IASs.Add(Rating(card.Box("Rating").AlongBottom(CardMargin, 24f, 12f)));

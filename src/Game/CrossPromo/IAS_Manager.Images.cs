@@ -44,6 +44,7 @@ public sealed partial class IAS_Manager
                 ad.isDownloading = true;
                 ad.lastUpdated = ad.newUpdateTime;
                 Texture? texture = null;
+                int index;
                 if (ad.isTextureFileCached)
                 {
                     Advanced($"Starting ad download of {ad.packageName} {number}{letter} (CACHED)");
@@ -81,17 +82,18 @@ public sealed partial class IAS_Manager
                         continue;
                     }
 
-                    AddTexture(texture);
+                    index = AddTexture(texture);
                     yield return Wait.NextFrame;
                     KeepDownloadedImage(ad, texture, request.Bytes, path);
                 }
                 else
                 {
-                    AddTexture(texture);
+                    index = AddTexture(texture);
                     Advanced($"Ad texture added for {number}{letter}");
                 }
 
-                (ad.isDownloading, ad.isTextureReady, ad.adTextureId) = (false, true, adTextureInsertId);
+                // The image's own index: another shape's routine may have added one since.
+                (ad.isDownloading, ad.isTextureReady, ad.adTextureId) = (false, true, index);
             }
 
             Advanced("Finished loading ad for " + ad.packageName);
@@ -144,10 +146,10 @@ public sealed partial class IAS_Manager
         return null;
     }
 
-    private void AddTexture(Texture texture)
+    private int AddTexture(Texture texture)
     {
         advertTextures.Add(new IASTextureData { staticTexture = texture });
-        adTextureInsertId = advertTextures.Count - 1;
+        return adTextureInsertId = advertTextures.Count - 1;
     }
 
     /// <summary>

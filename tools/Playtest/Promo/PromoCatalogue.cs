@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using SkiaSharp;
+using Windsock.Content.Screens.Kit;
 
 namespace Windsock.Playtest.Promo;
 
@@ -73,11 +74,18 @@ public static class PromoCatalogue
             canvas.DrawOval(width * 0.25f, height * 0.98f, width * 0.6f, height * 0.22f, hills);
             canvas.DrawOval(width * 0.85f, height * 1.02f, width * 0.5f, height * 0.2f, hills);
 
-            using var plane = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            float x = width * (0.2f + 0.6f * phase), y = height * 0.42f - 18f * MathF.Sin(phase * MathF.Tau);
-            canvas.DrawOval(x, y, 34f, 9f, plane);
-            canvas.DrawRect(x - 6f, y - 30f, 12f, 60f, plane);
-            canvas.DrawRect(x - 30f, y - 10f, 8f, 20f, plane);
+            // The interface's aircraft icon, large and white, climbing across the sky.
+            float x = width * (0.3f + 0.4f * phase), y = height * 0.3f + 14f * MathF.Sin(phase * MathF.Tau);
+            using var white = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn) };
+            canvas.Save();
+            canvas.Translate(x, y);
+            canvas.RotateDegrees(60f);
+            canvas.Scale(3.6f);
+            canvas.Translate(-12f, -12f);
+            canvas.SaveLayer(white);
+            Icons.Plane.Draw(canvas);
+            canvas.Restore();
+            canvas.Restore();
 
             using SKFont font = Fonts.Create(30f);
             using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
