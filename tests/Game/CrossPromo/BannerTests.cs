@@ -49,6 +49,31 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
         Assert.All(_opened, address => Assert.Equal(PromoCatalogue.StorePage(game), address));
         Assert.Equal(1, _server.Count($"/click/1/{tapped.activeId}"));
         Assert.Equal(3, File.ReadAllLines(Path.Combine(session.DataFolder, "analytics.log")).Count(line => line.EndsWith(" event ias_click")));
+
+        // An image loaded in this run, whose advert has not changed, is not fetched again.
+        Assert.All(_server.Requests.Where(path => path.StartsWith("/uploads/", StringComparison.Ordinal)).GroupBy(path => path),
+            group => Assert.Single(group));
+    }
+
+    [Fact]
+    public void Offline_at_the_first_start_the_data_is_fetched_once_the_network_is_back()
+    {
+        _online = false;
+        using Session session = Start();
+        session.RunUntil(() => session.CanClick("Quit"), 5f);
+        session.Run(1f);
+        Assert.Empty(_server.Requests);
+
+        _online = true;
+        for (int visit = 0; visit < 3; visit++)
+        {
+            session.Click("Quit");
+            session.Press(Key.Escape);
+        }
+
+        session.Click("Quit");
+        WaitForBanners(session, 3);
+        Assert.Equal(1, _server.Count("/ad/1.json"));
     }
 
     [Fact]
