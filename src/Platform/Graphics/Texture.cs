@@ -54,6 +54,28 @@ public sealed class Texture
         }
     });
 
+    /// <summary>
+    /// Reads a PNG or JPEG (the first frame of an animated PNG). Null when the bytes are no such picture, or when either side
+    /// is longer than <paramref name="longestSide"/>, so that a small file cannot ask for a huge picture. Any thread.
+    /// </summary>
+    public static Texture? Decode(byte[] bytes, int longestSide = 4096)
+    {
+        using var codec = SKCodec.Create(new SKMemoryStream(bytes));
+        if (codec is null || codec.Info.Width is < 1 || codec.Info.Height is < 1
+            || codec.Info.Width > longestSide || codec.Info.Height > longestSide)
+            return null;
+
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        unsafe
+        {
+            fixed (uint* target = texture.Pixels)
+            {
+                SKCodecResult result = codec.GetPixels(texture.Layout, (nint)target);
+                return result == SKCodecResult.Success ? texture : null;
+            }
+        }
+    }
+
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
 

@@ -16,7 +16,9 @@ public sealed class WebRequest
     private WebRequest(HttpMethod method, string address, HttpContent? content, float timeoutSeconds) =>
         _work = Task.Run(() => Send(method, address, content, timeoutSeconds));
 
-    public static bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
+    /// <summary>The device has a connection of some kind; a host may answer this itself.</summary>
+    public static bool IsNetworkReachable =>
+        App.Service<INetworkStatus>()?.IsReachable ?? NetworkInterface.GetIsNetworkAvailable();
 
     public bool IsDone => _work.IsCompleted;
 

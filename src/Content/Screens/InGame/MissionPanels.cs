@@ -35,6 +35,7 @@ public static class MissionPanels
         box.Button("Respawn", pause.onClick_Retry, Icons.Retry).Silent().WithKeys(Key.R, Key.PadY);
         box.Button("Options", dialog.showOptions, Icons.Settings).WithKeys(Key.O, Key.PadX);
         box.Button("Menu", pause.onClick_Garage, Icons.Home).WithKeys(Key.Q, Key.PadBack);
+        PromoBanners.Add(overlay, IASAdSize.Tall, 0, Anchor.Right, -40f, -20f, 170f, 340f);
     }
 
     private static void AddBriefing(ManageDialog dialog, SceneObject overlay)
@@ -58,6 +59,7 @@ public static class MissionPanels
         SceneObject buttons = ButtonRow(box);
         buttons.Button("Abort", briefing.onClickAbort, Icons.Back).Flexible().Owner.KeyCap(Key.Escape);
         buttons.Button("Launch", briefing.onClickLaunchMission, Icons.Plane, ButtonStyle.Primary).Flexible(1.6f).AsMain();
+        PromoBanners.Add(overlay, IASAdSize.Square, 0, Anchor.Right, -24f, -20f, 190f, 190f);
     }
 
     private static void AddResult(ManageDialog dialog, SceneObject overlay)

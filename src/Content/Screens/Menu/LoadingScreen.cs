@@ -30,6 +30,8 @@ public static class LoadingScreen
         tip.Icon(Icons.Bulb, color: Theme.Accent).At(Anchor.Left, 26f, 0f, 44f, 44f);
         tip.Label("", 22f, Anchor.Left).Inset(92f, 12f, 28f, 12f).Owner.Add(new TipRefresher { Tips = [.. Tips] });
 
+        PromoBanners.Add(screen, IASAdSize.Square, 0, Anchor.Right, -Theme.Margin - 8f, 40f, 220f, 220f);
+
         Image fill = screen.Box("Progress").At(Anchor.Bottom, 0f, 152f, 760f, 14f).ProgressBar();
         menu.Loading = screen.Title("LOADING", 26f, Anchor.Left).At(Anchor.Bottom, 50f, 52f, 220f, 68f);
         menu.BtPleasewait = screen.Title("Please wait", 26f).At(Anchor.Bottom, 0f, 52f, 400f, 68f).Owner;

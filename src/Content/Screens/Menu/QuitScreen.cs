@@ -13,5 +13,6 @@ public static class QuitScreen
         SceneObject buttons = dialog.Row("Buttons", spacing: 16f, Anchor.Bottom).Sized(0f, Theme.ButtonHeight + 10f);
         buttons.Button("Stay", menu.onClickQuitNo, Icons.Back).Silent().AsBack().Flexible();
         buttons.Button("Quit", menu.onClickQuitYes, Icons.Power, ButtonStyle.Primary).AsMain().Flexible();
+        PromoBanners.AddRatedRow(menu.uiPub, 3, 150f);
     }
 }

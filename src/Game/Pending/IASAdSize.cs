@@ -1,7 +1,0 @@
-namespace Windsock.Game.CrossPromo;
-
-public enum IASAdSize
-{
-    Square = 1,
-    Tall = 2,
-}
