@@ -49,6 +49,7 @@ public sealed class CloudGame : IDisposable
     public string Await(string text)
     {
         Settle(() => Session.Shows(text));
+        Session.Run(0.3f);
         return string.Join("\n", Session.VisibleTexts);
     }
 
