@@ -46,7 +46,7 @@ public static class AccountScreens
         SceneObject dialog = screen.Dialog(title, Width);
         SceneObject heading = dialog.Row("Heading", spacing: 12f).Sized(0f, 30f);
         heading.Icon(Icons.Cloud, 28f, Theme.Accent);
-        heading.Label(line, 18f, Anchor.Left, Theme.Muted).Flexible();
+        heading.Label(line, 18f, Anchor.Left, Theme.Muted).Sized(Width - 110f, 30f);
         return dialog;
     }
 
@@ -71,7 +71,7 @@ public static class AccountScreens
         box.Image("Tick", Shapes.Rounded(8f), Theme.Accent).Owner.Icon(Icons.Check, 22f, Theme.Ink);
         Button tick = box.Add(new Button());
         tick.Clicked += toggle;
-        Label line = row.Label("I agree to the <u><link=termsLink>terms of service</link></u>", 18f, Anchor.Left).Flexible();
+        Label line = row.Label("I agree to the <u><link=termsLink>terms of service</link></u>", 18f, Anchor.Left).Sized(Width - 120f, 30f);
         line.Owner.Add(new TextLinksManager { text = line });
         return tick;
     }
