@@ -1,4 +1,5 @@
 using Windsock.Content.Screens;
+using Windsock.Content.Screens.Account;
 using Windsock.Content.Sounds;
 
 namespace Windsock.Content.Scenes;
@@ -18,7 +19,7 @@ public static class PersistentRoot
     private static void AddManagers(SceneObject root)
     {
         root.Add(new DontDestroy());
-        root.Add(new MasterManager
+        MasterManager master = root.Add(new MasterManager
         {
             AltitudeRayHitLayerMask = Layers.Mask(Layers.Default, Layers.Water, Layers.Roads, Layers.LargeObjects, Layers.Parking),
             RewardedAdRewardAmountsForEachTier = [500, 1000, 1500, 2500],
@@ -28,5 +29,8 @@ public static class PersistentRoot
         root.Add(new FirebaseManager { uniqueGameIdentifier = App.Identifier });
         root.Add(new CrossPlatformManager());
         root.Add(new IAS_Manager());
+        AccountScreens.AddTo(root, root.Add(new CloudSaveDataManager()));
+        root.Add(new CloudSaveDataHandler());
+        RatingPanel.AddTo(root, master);
     }
 }

@@ -15,6 +15,7 @@ public static class MessageBox
         SceneObject dialog = overlay.Dialog(title: "", width: 600f);
         Label body = dialog.Paragraph("", 21f, color: Color.Lerp(Theme.Text, Theme.Muted, 0.3f));
         body.MaxHeight = TallestBody;
+        body.Owner.Add(new TextLinksManager { text = body });
 
         MessagePopupManager manager =
             canvas.Add(new MessagePopupManager { defaultYesSprite = Icons.Check, defaultNoSprite = Icons.Close });

@@ -5,8 +5,12 @@ public static class StandIns
 {
     public static void Install(Runtime runtime)
     {
-        var analytics = new LocalAnalytics(runtime.Options.DataFolder);
+        string folder = runtime.Options.DataFolder;
+        var analytics = new LocalAnalytics(folder);
         runtime.Services.Provide<IOnlineServices>(analytics);
         runtime.Services.Provide<IAnalytics>(analytics);
+        runtime.Services.Provide<ICredentialStore>(new CredentialFile(folder));
+        runtime.Services.Provide<IRemoteConfig>(new LocalRemoteConfig(folder));
+        runtime.Services.Provide<IPushMessages>(new LocalPushMessages(folder));
     }
 }

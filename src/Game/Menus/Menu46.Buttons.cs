@@ -42,7 +42,7 @@ public sealed partial class Menu46
     public void onClickAccountAsk()
     {
         PlayClick();
-        CloudSaveDataManager.Instance.IfPresent()?.OnClickAccountAsk();
+        CloudSaveDataManager.instance.IfPresent()?.OnClickAccountAsk();
     }
 
     public void onClickPub()

@@ -118,7 +118,7 @@ public sealed partial class Menu46 : Component
 
     private void HideScreens()
     {
-        CloudSaveDataManager.Instance.IfPresent()?.CloseAllUI();
+        CloudSaveDataManager.instance.IfPresent()?.CloseAllUI();
         SceneObject?[] screens =
         [
             uiMenu, uiOption, uiDebug, uiPub, uiAdUnpersonalised, uiLoading, uiLoading2, uiLoadingTopBar, uiSplashLoading, uiBuy,

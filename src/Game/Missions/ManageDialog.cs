@@ -101,7 +101,7 @@ public sealed partial class ManageDialog : Component
 
     public void hideOptions() => OptionsUI.Active = false;
 
-    public void showAccount() => CloudSaveDataManager.Instance.IfPresent()?.OnClickAccountAsk();
+    public void showAccount() => CloudSaveDataManager.instance.IfPresent()?.OnClickAccountAsk();
 
     public void showAchievement() => CallLater(ShowAchievmentNow, 3f);
 

@@ -23,6 +23,13 @@ public sealed class StarsOne : Component
         MyMinimapIconOnZoomedMap = CreateIcon(map.MinimapZoomedRoot, map.ratioMap2D3DZoomed);
     }
 
+    /// <summary>A star that the cloud merge marked as found leaves the world.</summary>
+    public void LeaveIfFound()
+    {
+        if (IsFound)
+            Vanish();
+    }
+
     protected override void OnFirstFrame()
     {
         myStars = Owner.FindAbove<StarsMain>();

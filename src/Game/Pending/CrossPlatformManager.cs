@@ -15,4 +15,6 @@ public sealed class CrossPlatformManager : Component
     protected override void OnCreate() => instance ??= this;
 
     protected override void OnFirstFrame() => OnStoreInitializeFinished?.Invoke();
+
+    public static string GetCleanStoreName(bool useGenericIfUnknown) => "Google Play Store";
 }

@@ -33,12 +33,19 @@ public sealed class WebRequest
 
     public static WebRequest Get(string address, float timeoutSeconds = 30f) => new(HttpMethod.Get, address, null, timeoutSeconds);
 
-    /// <summary>Posts the fields as a multipart form.</summary>
-    public static WebRequest Post(string address, IEnumerable<(string Name, string Value)> fields, float timeoutSeconds = 30f)
+    /// <summary>Posts the fields as a multipart form; <paramref name="partType"/> is each part's content type when given.</summary>
+    public static WebRequest Post(string address, IEnumerable<(string Name, string Value)> fields, float timeoutSeconds = 30f,
+        string? partType = null)
     {
         MultipartFormDataContent form = [];
         foreach (var (name, value) in fields)
-            form.Add(new StringContent(value), $"\"{name}\"");
+        {
+            var part = new StringContent(value);
+            if (partType is not null)
+                part.Headers.ContentType = new(partType);
+            form.Add(part, $"\"{name}\"");
+        }
+
         return new WebRequest(HttpMethod.Post, address, form, timeoutSeconds);
     }
 

@@ -34,6 +34,7 @@ public static class MissionPanels
         box.Button("Resume", pause.onClick_Resume, Icons.Play, ButtonStyle.Primary).Silent().AsMain();
         box.Button("Respawn", pause.onClick_Retry, Icons.Retry).Silent().WithKeys(Key.R, Key.PadY);
         box.Button("Options", dialog.showOptions, Icons.Settings).WithKeys(Key.O, Key.PadX);
+        box.Button("Account", dialog.showAccount, Icons.Cloud).WithKeys(Key.A);
         box.Button("Menu", pause.onClick_Garage, Icons.Home).WithKeys(Key.Q, Key.PadBack);
         PromoBanners.Add(overlay, IASAdSize.Tall, 0, Anchor.Right, -40f, -20f, 170f, 340f);
     }

@@ -27,9 +27,10 @@ public static class MainMenuScreen
         Label motto = screen.Caption("Fly  ·  Drive  ·  Explore").At(Anchor.Left, Left + 108f, 146f, 400f, 24f);
         (motto.FontSize, motto.Color) = (16f, Theme.Accent);
 
-        SceneObject buttons = screen.Column("Buttons", spacing: 14f).At(Anchor.Left, Left, -80f, Width, 310f);
+        SceneObject buttons = screen.Column("Buttons", spacing: 14f).At(Anchor.Left, Left, -110f, Width, 380f);
         buttons.Button("Play", menu.OnClickLoading, Icons.Play, ButtonStyle.Primary, textSize: 30f).Sized(0f, 80f).AsMain();
         buttons.Button("Pilot", ChoosePilot, Icons.Person, ButtonStyle.Glass).WithKeys(Key.P, Key.PadX);
+        buttons.Button("Account", menu.onClickAccountAsk, Icons.Cloud, ButtonStyle.Glass).WithKeys(Key.A);
         buttons.Button("Options", menu.onClickOption, Icons.Settings, ButtonStyle.Glass).Silent().WithKeys(Key.O, Key.PadY);
         buttons.Button("Quit", () => menu.SelectUi("Quit"), Icons.Power, ButtonStyle.Glass).Owner.KeyCap(Key.Escape);
 

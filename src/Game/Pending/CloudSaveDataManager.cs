@@ -1,8 +1,0 @@
-namespace Windsock.Game.Online;
-
-public sealed class CloudSaveDataManager : Component
-{
-    public static CloudSaveDataManager? Instance;
-    public void CloseAllUI() { }
-    public void OnClickAccountAsk() { }
-}

@@ -1,7 +1,0 @@
-namespace Windsock.Game.Online;
-
-public sealed class FirebaseRemoteConfigManager : Component
-{
-    public static event Action OnRemoteConfigUpdated { add { } remove { } }
-    public static string GetConfigValue(string key) => "";
-}

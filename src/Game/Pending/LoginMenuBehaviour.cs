@@ -1,5 +1,0 @@
-namespace Windsock.Game.Online;
-
-public sealed class LoginMenuBehaviour : Component
-{
-}

@@ -1,0 +1,9 @@
+namespace Windsock.Platform.Services;
+
+/// <summary>How an asynchronous service request ended.</summary>
+public enum ServiceOutcome
+{
+    Succeeded,
+    Failed,
+    Cancelled,
+}
