@@ -23,7 +23,11 @@ public static class IslandBuilder
     private static readonly Lazy<Site[]> Sites = new(() =>
     {
         _ = (IslandGround.Heights, Cover.OpenGround(Vector2.Zero));
-        return [.. PlaceList.All.AsParallel().AsOrdered().Select(plan => plan().Finished())];
+        Site[] sites = [];
+        Parallel.Invoke(
+            () => sites = [.. PlaceList.All.AsParallel().AsOrdered().Select(plan => plan().Finished())],
+            () => _ = GroundPaint.Texture.Pixels);
+        return sites;
     });
 
     /// <summary>Does the slow part ahead of <see cref="Build"/>. Safe on any thread.</summary>
