@@ -13,6 +13,9 @@ internal sealed class VirtualScreen : IDisposable
     public VirtualScreen() =>
         _display = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24").StandardOutput.ReadLine();
 
+    /// <summary>The X display's name, such as ":5".</summary>
+    public string? Display => _display;
+
     public static string Game => Path.Combine(AppContext.BaseDirectory, "windsock");
 
     public Process Start(string program, params string[] arguments) => Start(program, arguments, _display);

@@ -39,7 +39,11 @@ public static class Benchmark
             screen.Window.Present();
         };
 
-        // A quick pass first, so that compiling shaders is not counted as drawing.
+        // The first frame after the change shows what the renderer's own warm-up left to do. Then a quick pass, so that
+        // uploading what comes into view along the route is not counted as drawing.
+        long first = Stopwatch.GetTimestamp();
+        Show(0);
+        double firstMilliseconds = Stopwatch.GetElapsedTime(first).TotalMilliseconds;
         for (int frame = 0; frame < Frames; frame += WarmUpStride)
             Show(frame);
 
@@ -59,7 +63,8 @@ public static class Benchmark
         processor = Environment.CpuUsage.TotalTime - processor;
         Array.Sort(milliseconds);
         Console.WriteLine($"{name}: {1000 / milliseconds.Average():0} fps, p99 {milliseconds[Frames * 99 / 100]:0} ms, {triangles / Frames} triangles");
-        Console.Error.WriteLine($"  ({processor.TotalMilliseconds / Frames:0} ms of processor time a frame, over all cores)");
+        Console.Error.WriteLine(
+            $"  ({processor.TotalMilliseconds / Frames:0} ms of processor time a frame, over all cores; {firstMilliseconds:0} ms for the first)");
         return allocated / Frames;
 
         void Show(int frame)

@@ -1,3 +1,4 @@
+using Windsock.Content.Island;
 using Windsock.Content.Modelling;
 using Windsock.Content.Sounds;
 
@@ -35,6 +36,7 @@ public static class WeatherRig
             CloudsContainer = root.Child("Clouds"),
         });
         AddCloudRing(weather);
+        AddPeakClouds(weather.CloudsContainer);
         return weather;
     }
 
@@ -69,6 +71,30 @@ public static class WeatherRig
             MaxParticles = 2000,
             Fade = new Curve((0f, 0f), (0.15f, 1f), (0.85f, 1f), (1f, 0f)),
         });
+    }
+
+    /// <summary>Banks of cloud that hang on the high summits, drawn only when the player comes near.</summary>
+    private static void AddPeakClouds(SceneObject container)
+    {
+        foreach (var (top, radius) in Landmarks.Peaks.Where(peak => peak.Top.Y >= 500f))
+        {
+            SceneObject bank = container.Child("Peak cloud", top + new Vector3(radius * 0.15f, 90f, -radius * 0.1f));
+            bank.Add(new ParticleEmitter
+            {
+                Box = new Vector3(360f, 50f, 260f),
+                Burst = 16,
+                Rate = 0.4f,
+                Lifetime = 40f,
+                Speed = (0.5f, 1.5f),
+                Size = (90f, 140f),
+                Growth = 1.3f,
+                Acceleration = new Vector3(0.05f, 0f, 0.02f),
+                Color = Color.White.WithAlpha(0.75f),
+                Fade = new Curve((0f, 0f), (0.2f, 1f), (0.8f, 1f), (1f, 0f)),
+                MaxParticles = 40,
+            });
+            bank.Add(new CloudBehaviour());
+        }
     }
 
     private static void AddCloudRing(WeatherChange weather) => weather.CloudsContainer.Add(new CloudManager

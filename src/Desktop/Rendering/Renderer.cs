@@ -10,12 +10,17 @@ public sealed class Renderer : IDisposable
     /// <summary>What has not been drawn for between one and two times this many frames is freed.</summary>
     public const int FramesPerSweep = 900;
 
+    /// <summary>The size of the pictures drawn to warm up: small, yet fine enough that little is too small to be drawn.</summary>
+    private const int WarmUpWidth = 320, WarmUpHeight = 180;
+
     private readonly GpuDevice _device;
     private readonly SceneRenderer _scene;
     private readonly UiPass _ui;
     private readonly Surface _window;
     private readonly GpuCache<Texture, Surface> _targets;
     private readonly List<Camera> _cameras = [];
+    private Surface? _warmUp;
+    private Camera? _warmedFor;
     private long _frames;
 
     public Renderer(GL gl)
@@ -47,6 +52,8 @@ public sealed class Renderer : IDisposable
     {
         if (++_frames % FramesPerSweep == 0)
             _device.Sweep();
+        if (Camera.Main is { } fresh && fresh != _warmedFor)
+            WarmUp(fresh);
         (_device.Triangles, _device.DrawCalls) = (0, 0);
 
         SortCameras();
@@ -74,6 +81,26 @@ public sealed class Renderer : IDisposable
         _scene.Dispose();
         _ui.Dispose();
         _window.Dispose();
+        _warmUp?.Dispose();
+    }
+
+    /// <summary>
+    /// Before a new main camera's first frame, draws small pictures all round it at every level, so that the shaders, meshes
+    /// and textures of the place are ready on the device. Compiling and uploading them later would stall the frames in which
+    /// they first come into view, or the first frames after a change of level.
+    /// </summary>
+    private void WarmUp(Camera camera)
+    {
+        _warmedFor = camera;
+        _warmUp ??= new Surface(_device);
+        for (int level = 0; level <= 2; level++)
+        {
+            RenderPreset preset = RenderPreset.For(level, _device);
+            _warmUp.Prepare(WarmUpWidth, WarmUpHeight, preset.Samples);
+            for (float turn = 0f; turn < 360f; turn += 90f)
+                _scene.Draw(camera, _warmUp, preset, flipped: false, turn: turn);
+            _warmUp.Resolve();
+        }
     }
 
     private void SortCameras()

@@ -36,10 +36,10 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Whether the camera hides all that was drawn before it.</summary>
     public static bool FillsView(Camera camera) => camera.Background is not { A: < 1f };
 
-    public void Draw(Camera camera, Surface surface, RenderPreset preset, bool flipped, bool isFirst = true)
+    public void Draw(Camera camera, Surface surface, RenderPreset preset, bool flipped, bool isFirst = true, float turn = 0f)
     {
         IReadOnlyList<Visual> visuals = Runtime.Current.Stage.Visuals.All;
-        _view.Set(camera, surface.Width, surface.Height, flipped);
+        _view.Set(camera, surface.Width, surface.Height, flipped, turn);
         _visible.Survey(visuals);
         _shadows.Aim(_view, _visible.Terrain, preset.Shadows);
         _visible.Collect(visuals);

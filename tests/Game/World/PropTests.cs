@@ -120,6 +120,7 @@ public sealed class PropTests : IDisposable
     [Theory]
     [InlineData("Cone")]
     [InlineData("Glass")]
+    [InlineData("Crate")]
     public void A_vehicle_clears_a_loose_prop_of_the_island_away(string name)
     {
         var world = new SceneObject("World");
@@ -135,7 +136,10 @@ public sealed class PropTests : IDisposable
         vehicle.Add(new Body { UseGravity = false, Mass = 1000f });
         Scene.Spawn(vehicle).Get<Body>().Velocity = -prop.Forward * 10f;
         _session.Run(7f);
-        Assert.False(prop.IsPresent());
+        if (name == "Crate")
+            Assert.False(prop.Get<Body>().IsKinematic);
+        else
+            Assert.False(prop.IsPresent());
     }
 
     private static Sprite[] NewSprites() => [.. Enumerable.Range(0, 3).Select(_ => new Sprite(4, 4, _ => { }))];

@@ -37,17 +37,31 @@ public sealed class IslandChapter : ITourChapter
     public void Take(Tour tour)
     {
         using var session = new Session();
-        var world = new SceneObject("World");
-        IslandBuilder.Build(world);
-        Scene.Spawn(world);
+        Scenery scenery = Scenery.Spawn();
+        scenery.Weather.StartStopTimeAuto(false);
         session.Run(12f);
         tour.Save("map", MapPicture.Texture);
+        Shoot(tour, session, "", withEye: true);
+
+        // The same places from the air at Low and at night, to be looked at against the day at High.
+        Config.MyManageQuality!.SetQuality(QualityLevel.Low);
+        session.Run(2.5f);
+        Shoot(tour, session, "-low", withEye: false);
+        Config.MyManageQuality.SetQuality(QualityLevel.High);
+        scenery.Weather.SetSpecificTime(23.5f / 24f);
+        session.Run(2.5f);
+        Shoot(tour, session, "-night", withEye: false);
+    }
+
+    private static void Shoot(Tour tour, Session session, string suffix, bool withEye)
+    {
         foreach (var (name, target, bearing, distance) in Views)
         {
             Vector3 away = Vector3.FromBearing(bearing) * distance;
             Vector3 foot = target + away / 2f;
-            tour.ShootFrom(session, $"{name}-air", target + away + Vector3.Up * distance * 0.35f, target);
-            tour.ShootFrom(session, $"{name}-eye", IslandGround.Above(foot.X, foot.Z, EyeHeight), target);
+            tour.ShootFrom(session, $"{name}-air{suffix}", target + away + Vector3.Up * distance * 0.35f, target);
+            if (withEye)
+                tour.ShootFrom(session, $"{name}-eye{suffix}", IslandGround.Above(foot.X, foot.Z, EyeHeight), target);
         }
     }
 }

@@ -7,6 +7,7 @@ internal static class Breakables
 {
     private static readonly Material Clear =
         new() { Blending = Blending.Alpha, Color = Color.Hex(0xA8DCF0).WithAlpha(0.45f), Gloss = 0.8f };
+    private static readonly Material Crates = new() { Color = Palette.Wood };
     private static readonly Mesh Cube = MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, Vector3.One, Color.White));
 
     private static readonly Mesh Cone = MeshBuilder.Make(mesh => mesh.Loft(
@@ -24,7 +25,31 @@ internal static class Breakables
             prop.Add(new SphereCollider { Radius = 3f, IsTrigger = true });
             prop.Add(new AddRigidbody { Masse = 5f });
             prop.Add(new AddGravity());
+            prop.Add(new DistanceObjectMini());
         });
+
+        /// <summary>A pyramid of crates that stands fast until a vehicle runs into it.</summary>
+        public void CrateStack(Vector3 foot, int rows)
+        {
+            for (int row = 0; row < rows; row++)
+            {
+                for (int i = 0; i < rows - row; i++)
+                {
+                    var place = new Vector3((i - (rows - row - 1) / 2f) * 1.25f, row * 1.2f + 0.6f, 0f);
+                    site.Prop("Crate", foot + place, prop =>
+                    {
+                        prop.Layer = Layers.SmallObjects;
+                        prop.Tag = "NoDamage";
+                        prop.LocalScale = new Vector3(1.2f);
+                        prop.Add(new MeshRenderer(Cube, Crates));
+                        prop.Add(new BoxCollider { Size = Vector3.One });
+                        prop.Add(new Body { IsKinematic = true, Mass = 30f });
+                        prop.Add(new BeginKine());
+                        prop.Add(new DistanceObjectMini());
+                    });
+                }
+            }
+        }
 
         public void GlassPane(Vector3 foot, Vector2 size) => site.Prop("Glass", foot + Vector3.Up * size.Y / 2f, prop =>
         {

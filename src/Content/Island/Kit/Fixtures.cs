@@ -52,6 +52,7 @@ internal static class Fixtures
             {
                 Draw(prop, Pennant, Fabric, Layers.SmallObjects);
                 prop.Add(new Cloth());
+                prop.Add(new FlagBehaviour { DirectionToWindMultiplier = 20f });
             });
         }
 

@@ -112,6 +112,7 @@ internal sealed class Site(string name)
     public void AddTo(SceneObject parent)
     {
         SceneObject root = parent.Child(name);
+        root.Add<Component>(name == "Race circuit" ? new DistanceObjectTrack() : new DistanceObject());
         foreach (var model in _models)
             root.Model(model.Name, model.Mesh, model.Material).Layer = model.Layer;
         AddSolids(root.Child("Walls"), _walls, Layers.LargeObjects);

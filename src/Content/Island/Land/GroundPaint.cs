@@ -10,6 +10,19 @@ internal static class GroundPaint
     private static readonly Color[] Crops =
         [.. new uint[] { 0xDFC760, 0x8DBF4E, 0x6AA545, 0xB7C85A, 0xA88552, 0xE8D47C, 0x7DB651 }.Select(Color.Hex)];
 
+    /// <summary>How dark the ground becomes where the land round it hides the whole sky.</summary>
+    private const float SkyShade = 0.75f;
+
+    /// <summary>Cells of about 10 m: the shade is soft, and cheap to work out.</summary>
+    private const int SkyCells = 1024;
+
+    private static readonly float[] SkyRadii = [20f, 70f];
+
+    private static readonly Vector2[] SkyDirections =
+        [.. Enumerable.Range(0, 8).Select(i => Vector3.FromBearing(i * 45f + 22.5f).XZ)];
+
+    private static readonly Lazy<HeightMap> SkyLight = new(MeasureSkyLight);
+
     public static Texture Texture { get; } = Picture(Pixels, ColorAt);
 
     /// <summary>A picture of the whole map, north up.</summary>
@@ -24,9 +37,40 @@ internal static class GroundPaint
         });
     });
 
-    public static Color ColorAt(Vector2 point)
+    /// <summary>The colour with the shade of the land round it, which does not move with the sun.</summary>
+    public static Color ColorAt(Vector2 point) =>
+        LitColorAt(point, IslandGround.HeightAt(point)).Shaded(SkyLight.Value.HeightAt(point.X, point.Y));
+
+    /// <summary>
+    /// How much of the sky the ground sees: 1 on open land, less in a gully, at the foot of a slope or under a cliff. Heights
+    /// round the point, at a few distances and in eight directions, hide as much of the sky as they rise above it.
+    /// </summary>
+    private static HeightMap MeasureSkyLight()
     {
-        float height = IslandGround.HeightAt(point);
+        var light = new HeightMap(Landmarks.MapSize, SkyCells);
+        Parallel.For(0, SkyCells + 1, row =>
+        {
+            for (int column = 0; column <= SkyCells; column++)
+            {
+                var point = new Vector2(light.Coordinate(column), light.Coordinate(row));
+                float height = IslandGround.HeightAt(point), hidden = 0f;
+                foreach (float radius in SkyRadii)
+                {
+                    foreach (Vector2 direction in SkyDirections)
+                    {
+                        float rise = MathF.Max(IslandGround.HeightAt(point + direction * radius) - height, 0f) / radius;
+                        hidden += rise / (1f + rise);
+                    }
+                }
+
+                light[column, row] = 1f - SkyShade * hidden / (SkyRadii.Length * SkyDirections.Length);
+            }
+        });
+        return light;
+    }
+
+    private static Color LitColorAt(Vector2 point, float height)
+    {
         float dry = height - IslandGround.WaterLevelAt(point);
         if (dry < 0f)
             return Palette.Sand;

@@ -58,6 +58,7 @@ internal static class Inland
             site.GlassPane(new Vector3(4f, 0f, 300f), new Vector2(6f, 3f));
             for (int cone = 0; cone < 8; cone++)
                 site.TrafficCone(new Vector3(-4f, 0f, 150f + cone * 16f));
+            site.CrateStack(new Vector3(5f, 0f, 360f), rows: 3);
         });
         return site;
     }

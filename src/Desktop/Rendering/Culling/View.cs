@@ -23,10 +23,17 @@ internal sealed class View
     /// <summary>From an offset from the eye to clip space, with reversed depth and no far limit.</summary>
     public Matrix4x4 Projection { get; private set; }
 
-    public void Set(Camera camera, int width, int height, bool flipped)
+    /// <summary>Aims the view through the camera, turned by <paramref name="turn"/> degrees to the right about the vertical.</summary>
+    public void Set(Camera camera, int width, int height, bool flipped, float turn = 0f)
     {
         (Camera, Flipped) = (camera, flipped);
         (Eye, Right, Up, Forward) = (camera.Owner.Position, camera.Owner.Right, camera.Owner.Up, camera.Owner.Forward);
+        if (turn != 0f)
+        {
+            Quaternion round = Quaternion.FromHeading(turn);
+            (Right, Up, Forward) = (round * Right, round * Up, round * Forward);
+        }
+
         Opening = new Vector2((float)width / height, 1f) * MathF.Tan(camera.FieldOfView / 2f * Maths.ToRadians);
         PixelAngle = 2f * Opening.Y / height;
 

@@ -6,6 +6,9 @@ out vec4 pixel;
 uniform sampler2D heights;
 uniform sampler2D waves;
 
+// The material's texture offset sways the waves: still water that a scene sets circling.
+uniform vec4 draw[7];
+
 const vec3 shallowColor = vec3(0.42, 0.86, 0.82);
 const vec3 middleColor = vec3(0.1, 0.62, 0.76);
 const vec3 deepColor = vec3(0.06, 0.36, 0.64);
@@ -24,7 +27,7 @@ void main()
     vec3 offset = vOffset.xyz;
     float range = length(offset);
     vec3 direction = offset / range;
-    vec2 place = eye.xz + offset.xz;
+    vec2 place = eye.xz + offset.xz + draw[5].zw * 24.0;
 
     vec3 wave = texture(waves, place / 310.0 + time * vec2(0.004, 0.0025), -0.5).rgb - 0.5;
 #ifdef GRAINY

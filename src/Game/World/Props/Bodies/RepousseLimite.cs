@@ -8,10 +8,25 @@ public sealed class RepousseLimite : Component
     public bool activeRepousse;
 
     private Body? player;
+    private bool hasNamedPlayer;
 
-    protected override void OnFirstFrame() => player = Scene.FindNamed("Player")?.Find<Body>();
+    protected override void OnFirstFrame()
+    {
+        player = Scene.FindNamed("Player")?.Find<Body>();
+        hasNamedPlayer = player is not null;
+    }
 
-    protected override void OnTriggerStay(Collider other) => activeRepousse |= other.IsVehicle();
+    /// <summary>
+    /// The player changes vehicles, so without an object named "Player" the body pushed is that of the vehicle in the zone.
+    /// </summary>
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (!other.IsVehicle())
+            return;
+        activeRepousse = true;
+        if (!hasNamedPlayer)
+            player = other.Body;
+    }
 
     protected override void OnFixedStep()
     {
