@@ -1,5 +1,6 @@
 using Windsock.Content.Cars;
 using Windsock.Content.Island;
+using Windsock.Playtest.Flying;
 using State = Windsock.Game.Ground.CharacterInteraction.State;
 
 namespace Windsock.Tests.Game.Ground;
@@ -77,7 +78,31 @@ public sealed class OnFootTests : IDisposable
     }
 
     [Fact]
-    public void HeWalksToAnAircraftGetsOutAgainAndWalksOn() => RideAndWalkOn(Config.PlayerControlEnum.Airplane);
+    public void HeWalksToAnAircraftFliesACircuitLandsGetsOutAndWalksOn()
+    {
+        Strip strip = Strip.Of(Airports.Track, Airports.Track.Heading);
+        _walker.WalkTo(Pilot.Owner.Position + Vector3.FromBearing(strip.Heading + 90f) * 25f);
+        AircraftPhysics parked = Scene.FindAll<AircraftPhysics>().MinBy(aircraft => Vector3.Distance(aircraft.Owner.Position, Pilot.Owner.Position))!;
+        _walker.WalkTowards(parked.Owner.Position, until: () => _session.CanClick("Free ride"));
+        _walker.GetIn();
+        Assert.Equal(Config.PlayerControlEnum.Airplane, Config.PlayerControl);
+
+        AircraftPhysics aircraft = Config.MyAircraft!;
+        float width = 250f + 3.5f * aircraft.THRUST_MAXSPEED, final = 1000f + 8f * aircraft.THRUST_MAXSPEED;
+        var pilot = new Pilot(_session);
+        pilot.Prepare();
+        pilot.TakeOff(aircraft.Owner.Position, strip.Heading);
+        pilot.FlyTo(strip.At(strip.Length, -width, 130f));
+        pilot.FlyTo(strip.At(-final, -width, 130f));
+        pilot.Land(strip.At(150f), strip.Heading);
+        Assert.InRange(strip.Aside(aircraft.Owner.Position), 0f, 15f);
+
+        _walker.GetOut();
+        _session.Run(1f);
+        Vector3 beside = Pilot.Owner.Position;
+        _walker.WalkTo(beside + Vector3.FromBearing(strip.Heading + 90f) * 12f, seconds: 15f);
+        Assert.Equal(IslandGround.HeightAt(Pilot.Owner.Position.X, Pilot.Owner.Position.Z), Pilot.Model.Position.Y, 0.1f);
+    }
 
     [Fact]
     public void CancellingTheWalkGivesControlBackAtOnce()
