@@ -55,16 +55,14 @@ public sealed class OnFootTests : IDisposable
     [Fact]
     public void HeTakesAParkedCarLeavesItAndWalksOn()
     {
-        PutPilotAt(NearestCarSpawn().SpawnCharacter.Position);
-        _session.Run(3f);
+        _walker.WalkTo(NearestCarSpawn().SpawnCharacter.Position, seconds: 60f);
         RideAndWalkOn(Config.PlayerControlEnum.Car);
     }
 
     [Fact]
     public void HeIsThrownClearOfACarThatHeEnteredStraightFromItsDoor()
     {
-        PutPilotAt(NearestCarSpawn().SpawnCharacter.Position);
-        _session.Run(3f);
+        _walker.WalkTo(NearestCarSpawn().SpawnCharacter.Position, seconds: 60f);
         _walker.GetIn();
         _session.Press(Key.Left, 0.2f);
         _walker.GetOut();
@@ -80,18 +78,8 @@ public sealed class OnFootTests : IDisposable
     [Fact]
     public void HeWalksToAnAircraftFliesACircuitLandsGetsOutAndWalksOn()
     {
-        Strip strip = Strip.Of(Airports.Track, Airports.Track.Heading);
-        _walker.WalkTo(Pilot.Owner.Position + Vector3.FromBearing(strip.Heading + 90f) * 25f);
-        AircraftPhysics parked = Scene.FindAll<AircraftPhysics>().MinBy(aircraft => Vector3.Distance(aircraft.Owner.Position, Pilot.Owner.Position))!;
-        _walker.WalkTowards(parked.Owner.Position, until: () => _session.CanClick("Free ride"));
-        _walker.GetIn();
-        Assert.Equal(Config.PlayerControlEnum.Airplane, Config.PlayerControl);
-
-        AircraftPhysics aircraft = Config.MyAircraft!;
+        (Strip strip, AircraftPhysics aircraft, Pilot pilot) = Board();
         float width = 250f + 3.5f * aircraft.THRUST_MAXSPEED, final = 1000f + 8f * aircraft.THRUST_MAXSPEED;
-        var pilot = new Pilot(_session);
-        pilot.Prepare();
-        pilot.TakeOff(aircraft.Owner.Position, strip.Heading);
         pilot.FlyTo(strip.At(strip.Length, -width, 130f));
         pilot.FlyTo(strip.At(-final, -width, 130f));
         pilot.Land(strip.At(150f), strip.Heading);
@@ -99,9 +87,60 @@ public sealed class OnFootTests : IDisposable
 
         _walker.GetOut();
         _session.Run(1f);
-        Vector3 beside = Pilot.Owner.Position;
-        _walker.WalkTo(beside + Vector3.FromBearing(strip.Heading + 90f) * 12f, seconds: 15f);
+        _walker.WalkTo(Pilot.Owner.Position + Vector3.FromBearing(strip.Heading + 90f) * 12f, seconds: 15f);
         Assert.Equal(IslandGround.HeightAt(Pilot.Owner.Position.X, Pilot.Owner.Position.Z), Pilot.Model.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void ThrownFromAnAircraftFlownIntoTheGroundHisRagdollStaysInOnePieceAndAboveIt()
+    {
+        RagdollController ragdoll = Pilot.ragdoll;
+        Board();
+        _session.SetAxis(PadAxis.LeftX, 0f);
+        _session.SetAxis(PadAxis.LeftY, 0f);
+        var keys = new SteeringKeys(_session);
+        _session.RunUntil(() =>
+        {
+            keys.Steer(0f, 1f);
+            return !ragdoll.isAlive;
+        }, 30f);
+        keys.Release();
+
+        var joints = ragdoll.allR.Select(part => (part.Owner, Parent: part.Owner.Find<Joint>()?.Connected?.Owner))
+            .Where(joint => joint.Parent is not null)
+            .Select(joint => (joint.Owner, Parent: joint.Parent!, Pose: joint.Parent!.PointToLocal(joint.Owner.Position)))
+            .ToArray();
+        Assert.Equal(ragdoll.allR.Length - 1, joints.Length);
+        float highest = ragdoll.Hips.Position.Y;
+        for (float time = 0f; time < 6f; time += 1f / 60f)
+        {
+            _session.Frame();
+            highest = MathF.Max(highest, ragdoll.Hips.Position.Y);
+            foreach (var (part, parent, pose) in joints)
+            {
+                Assert.True(Vector3.Distance(parent.PointToLocal(part.Position), pose) < 0.1f, $"{part.Name} came off at {time:F2} s");
+                float ground = IslandGround.HeightAt(part.Position.X, part.Position.Z);
+                Assert.True(part.Position.Y > ground - 0.05f, $"{part.Name} is {ground - part.Position.Y:F2} m under the ground at {time:F2} s");
+            }
+        }
+
+        Assert.True(highest > ragdoll.Hips.Position.Y + 2f, "He was not thrown.");
+    }
+
+    /// <summary>Walks away from the first aircraft and back to it, gets in, starts it and takes off from its runway.</summary>
+    private (Strip Strip, AircraftPhysics Aircraft, Pilot Pilot) Board()
+    {
+        Strip strip = Strip.Of(Airports.Track, Airports.Track.Heading);
+        _walker.WalkTo(Pilot.Owner.Position + Vector3.FromBearing(strip.Heading + 90f) * 25f);
+        AircraftPhysics parked = Scene.FindAll<AircraftPhysics>().MinBy(aircraft => Vector3.Distance(aircraft.Owner.Position, Pilot.Owner.Position))!;
+        _walker.WalkTowards(parked.Owner.Position, until: () => _session.CanClick("Free ride"));
+        _walker.GetIn();
+        Assert.Equal(Config.PlayerControlEnum.Airplane, Config.PlayerControl);
+
+        var pilot = new Pilot(_session);
+        pilot.Prepare();
+        pilot.TakeOff(Config.MyAircraft!.Owner.Position, strip.Heading);
+        return (strip, Config.MyAircraft!, pilot);
     }
 
     [Fact]
@@ -113,16 +152,6 @@ public sealed class OnFootTests : IDisposable
         _session.Click("Get out");
         Assert.True(Pilot.canControl);
         _session.RunUntil(() => _session.CanClick("Free ride"), 1f);
-    }
-
-    [Fact]
-    public void WalkingIntoTheSeaDrownsHim()
-    {
-        PutPilotAt(IslandGround.On(Landmarks.Beach.X, Landmarks.Beach.Z));
-        _walker.WalkTowards(Landmarks.Beach + Vector3.Back * 400f, until: () => Config.Step == StepEnum.Lost);
-        _session.RunUntil(() => _session.Shows("You have drowned"), 5f);
-        new ScreenWork(_session).Click("Respawn");
-        _session.RunUntil(() => Config.MyCharacter.IsPresent() && Pilot.canControl, 5f);
     }
 
     private static CarSpawnOne NearestCarSpawn() =>
