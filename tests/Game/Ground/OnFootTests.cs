@@ -144,6 +144,33 @@ public sealed class OnFootTests : IDisposable
     }
 
     [Fact]
+    public void WalkingAwayFromAWallTheCameraBehindHimStaysOutOfIt()
+    {
+        Airport track = Airports.Track;
+        float along = track.ApronStart + 162f, wall = Airport.ApronFar + 3f;
+        _walker.WalkTo(track.At(wall - 1f, along), seconds: 120f);
+        var solid = Layers.Mask(Layers.Default, Layers.Roads, Layers.LargeObjects, Layers.MediumObjects);
+        _walker.WalkTowards(track.At(wall - 2.5f, along), until: () =>
+        {
+            AssertClear();
+            return (Pilot.Owner.Position - track.At(wall - 2.5f, along)).Flat.Length() < 0.7f;
+        });
+        for (int frame = 0; frame < 120; frame++)
+        {
+            _session.Frame();
+            AssertClear();
+        }
+
+        void AssertClear()
+        {
+            CameraMove camera = Config.MyCamera!;
+            Vector3 eye = camera.Owner.Position;
+            Assert.True(Casts.OverlapSphere(eye, 0.2f, solid).Length == 0, $"The camera at {eye} is inside a wall.");
+            Assert.False(Casts.Line(camera.targetPosition, eye, solid), $"A wall stands between the camera at {eye} and the pilot.");
+        }
+    }
+
+    [Fact]
     public void CancellingTheWalkGivesControlBackAtOnce()
     {
         Pilot.InputInteraction(true);
