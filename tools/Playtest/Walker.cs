@@ -1,8 +1,10 @@
 namespace Windsock.Playtest;
 
-/// <summary>The robot on foot. It uses the pad's left stick and the screen's buttons only.</summary>
+/// <summary>The robot on foot. It uses the arrow keys and the screen's buttons only.</summary>
 public sealed class Walker(Session session)
 {
+    private readonly SteeringKeys _keys = new(session);
+
     /// <summary>The pilot turns by this share of the stick's angle.</summary>
     private const float TurnShare = 0.8f;
 
@@ -25,8 +27,7 @@ public sealed class Walker(Session session)
             session.Frame();
         }
 
-        Push(Vector2.Zero);
-        session.Run(0.1f);
+        Stop();
     }
 
     /// <summary>Takes the vehicle within reach for a free ride, and waits until it is under control.</summary>
@@ -45,9 +46,12 @@ public sealed class Walker(Session session)
         session.RunUntil(() => Pilot.canControl, 5f);
     }
 
-    private void Push(Vector2 stick)
+    /// <summary>Lets go of the keys and waits until the axes are back at rest.</summary>
+    public void Stop()
     {
-        session.SetAxis(PadAxis.LeftX, stick.X);
-        session.SetAxis(PadAxis.LeftY, stick.Y);
+        _keys.Release();
+        session.RunUntil(() => Axes.Horizontal == 0f && Axes.Vertical == 0f, 1f);
     }
+
+    private void Push(Vector2 stick) => _keys.Steer(stick.X, stick.Y);
 }

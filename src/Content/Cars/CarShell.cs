@@ -24,8 +24,10 @@ internal sealed class CarShell(CarDesign car, MeshBuilder mesh)
         Section(car.DoorFront, End);
         if (car.Has(CarTrim.LoadBed))
             LoadBed();
-        else
+        else if (car.Has(CarTrim.Panelled))
             Section(-End, car.DoorBack);
+        else
+            RearCabin();
         mesh.Box(new(0f, car.Floor + 0.03f, 0f), new(car.Width - 0.04f, 0.08f, (car.Axle - ArchRadius) * 2f), Palette.Charcoal);
         Roof();
         mesh.BothSides(Side);
@@ -43,9 +45,11 @@ internal sealed class CarShell(CarDesign car, MeshBuilder mesh)
             : car.Has(CarTrim.Stripes) && panel is 4 or 6 ? Palette.White
             : panel == 11 ? Palette.Rubber
             : car.Paint);
-        float axle = from > -End ? car.Axle : -car.Axle;
-        if (axle > from && axle < to)
-            mesh.Box(new(0f, car.WheelRadius * 1.4f, axle), new(car.Width - 0.6f, car.WheelRadius * 1.4f, ArchRadius * 2f), Palette.Rubber);
+        foreach (float axle in (float[])[car.Axle, -car.Axle])
+        {
+            if (axle > from && axle < to)
+                mesh.Box(new(0f, car.WheelRadius * 1.4f, axle), new(car.Width - 0.6f, car.WheelRadius * 1.4f, ArchRadius * 2f), Palette.Rubber);
+        }
     }
 
     private Vector3[] Ring(float z, float? givenTop)
@@ -64,6 +68,36 @@ internal sealed class CarShell(CarDesign car, MeshBuilder mesh)
             new(half * 0.6f, crown, z), new(0.26f, crown + 0.01f, z), new(0.06f, crown + 0.015f, z),
         ];
         return [.. right, .. Enumerable.Reverse(right).Select(point => point with { X = -point.X })];
+    }
+
+    /// <summary>
+    /// The boot under the rear window, and before it a cabin with a bench between walls that rise to the windows. A lid at the
+    /// windows' height all the way to the doors would be a broad flat deck in the roof's shadow, which shimmers as the car moves.
+    /// </summary>
+    private void RearCabin()
+    {
+        // The bench sits on the wheel arches, or they would show it through the gap above the tyres.
+        float boot = car.Cabin.Back + 0.02f, inner = car.HalfWidth * BeltShare - 0.08f;
+        float bench = MathF.Max(car.Seat.Y - 0.05f, car.WheelRadius + ArchRadius + 0.02f);
+        Section(-End, boot);
+        int count = (int)((car.DoorBack - boot) / 0.07f) + 1;
+        Vector3[][] walls = [.. Enumerable.Range(0, count + 1).Select(i => Wall(float.Lerp(boot, car.DoorBack, (float)i / count), inner, bench))];
+        mesh.BothSides(() => mesh.Loft(walls, (_, panel) => panel == 3 ? Palette.Charcoal : panel == 4 ? Palette.Rubber : car.Paint));
+        mesh.Box(new(0f, (car.Floor + bench) / 2f, (boot + car.DoorBack) / 2f), new(inner * 2f, bench - car.Floor, car.DoorBack - boot), Palette.Charcoal);
+
+        // The back leans against the rear window where there is room under it for its height.
+        const float BackHeight = 0.4f;
+        float room = Maths.InverseLerp(car.Belt - 0.03f, car.Roof - 0.05f, bench + BackHeight + 0.06f);
+        float back = MathF.Min(float.Lerp(boot, car.Cabin.RoofBack, room) + 0.07f, car.DoorBack - 0.45f);
+        mesh.Box(new(0f, bench + 0.04f, back + 0.25f), new(inner * 2f - 0.1f, 0.08f, 0.4f), Palette.Wood);
+        mesh.Box(new(0f, bench + BackHeight / 2f, back), new(inner * 2f - 0.1f, BackHeight, 0.12f), Palette.Wood);
+    }
+
+    /// <summary>The right wall of the rear cabin: the body's outline from the sill up to the window, and down inside to the bench.</summary>
+    private Vector3[] Wall(float z, float inner, float bench)
+    {
+        Vector3[] outline = Ring(z, null);
+        return [outline[0], outline[1], outline[2], outline[2] with { X = inner }, new(inner, MathF.Max(bench, outline[0].Y), z)];
     }
 
     private void LoadBed()

@@ -14,6 +14,6 @@ public static class CarSpots
         (Landmarks.SkylineGaps[4] + Vector3.Right * 38f, 0f),
         (new Vector3(-2400, 8, -2383), 90f),
         (new Vector3(400, 35, 1647), 90f),
-        (new Vector3(-3013, 140, 3250), 180f),
+        (IslandGround.On(-3002, 3250), 180f),
     ];
 }

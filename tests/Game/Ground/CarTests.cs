@@ -1,10 +1,9 @@
 using Windsock.Content.Cars;
 using Windsock.Content.Island;
-using Windsock.Playtest.Driving;
 
 namespace Windsock.Tests.Game.Ground;
 
-/// <summary>The cars on the real island, driven through their input methods.</summary>
+/// <summary>The car's own rules on the real island, driven through its input methods.</summary>
 public sealed class CarTests : IDisposable
 {
     private readonly Session _session = new(new SessionOptions { FrameRate = 50f });
@@ -17,25 +16,7 @@ public sealed class CarTests : IDisposable
         Scene.Spawn(world);
     }
 
-    public static TheoryData<int> Cars => [.. CarTable.All.Select(car => car.Id)];
-
-    public static TheoryData<Config.AirportEnum> Destinations =>
-        [.. Enum.GetValues<Config.AirportEnum>().Except([Config.AirportEnum.Track, Config.AirportEnum.Island])];
-
     public void Dispose() => _session.Dispose();
-
-    [Theory, MemberData(nameof(Cars))]
-    public void Every_car_laps_the_circuit_without_leaving_it_or_leaning_far(int id)
-    {
-        RobotDriver driver = Drive(id, [.. Landmarks.Circuit.Select(point => point.XZ)]);
-
-        Assert.InRange(driver.WorstOffset, 0f, Road.Width / 2f);
-        Assert.InRange(driver.WorstTilt, 0f, 12f);
-    }
-
-    [Theory, MemberData(nameof(Destinations))]
-    public void The_first_car_reaches_every_airport_by_road(Config.AirportEnum airport) =>
-        Drive(101, RoadRoutes.Between(Airports.Track.Gate.XZ, Airports.Of(airport).Gate.XZ)!);
 
     [Fact]
     public void The_limiter_holds_nitro_lifts_it_and_full_lock_at_that_speed_neither_spins_nor_tips_the_car()
@@ -101,18 +82,5 @@ public sealed class CarTests : IDisposable
         Vector3 aboveTheIsland = Vector3.Up * 1000f;
         Scene.Spawn(new SceneObject { Position = aboveTheIsland }).Add(new BoxCollider { Size = new Vector3(5000f, 0.1f, 5000f) });
         return Start(101, aboveTheIsland, 0f);
-    }
-
-    private RobotDriver Drive(int id, Vector2[] route)
-    {
-        Casts.Ray(route[0].AtHeight(IslandGround.HeightAt(route[0]) + 3f), Vector3.Down, out RayHit road, 9f);
-        CarPhysics car = Start(id, road.Point, (route[1] - route[0]).AtHeight(0f).Bearing);
-        var driver = new RobotDriver(car, route);
-        driver.Drive(_session, (steer, pedal) =>
-        {
-            car.InputSteer(steer);
-            car.InputMotor(pedal);
-        });
-        return driver;
     }
 }

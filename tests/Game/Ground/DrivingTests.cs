@@ -3,66 +3,131 @@ using Windsock.Playtest.Driving;
 
 namespace Windsock.Tests.Game.Ground;
 
-/// <summary>The robot with the cars in the real world, using only a player's controls.</summary>
+/// <summary>The robot with the cars in the real world, using only a player's keys and clicks.</summary>
 public sealed class DrivingTests : IDisposable
 {
-    private readonly Session _session = new(new SessionOptions { Scene = "FreeFlight", FrameRate = 50f, Prepare = _ => OwnEveryCar() });
+    private Session? _session;
+
+    private Session Game => _session ??= Start(missionsWon: 0);
 
     private static Vector3 Pilot => Config.MyCharacter!.Owner.Position;
 
-    public void Dispose() => _session.Dispose();
+    public static TheoryData<Config.AirportEnum> MainIslandAirports =>
+        [.. Enum.GetValues<Config.AirportEnum>().Except([Config.AirportEnum.Track, Config.AirportEnum.Island])];
+
+    public void Dispose() => _session?.Dispose();
 
     [Fact]
-    public void Each_car_is_entered_from_its_far_side_driven_and_left_parked_as_the_only_dynamic_spawn_point()
+    public void Each_car_is_walked_to_from_its_far_side_lapped_round_the_circuit_and_left_parked()
     {
-        var walker = new Walker(_session);
+        var walker = new Walker(Game);
+        Vector3 pits = Landmarks.Circuit[2];
+        walker.WalkTo(Scene.FindAll<CarSpawnOne>().MinBy(spawn => Vector3.Distance(spawn.Owner.Position, pits))!.SpawnCharacter.Position,
+            within: 1.5f, seconds: 300f);
         foreach (Config.CarEnum id in Enum.GetValues<Config.CarEnum>())
         {
             CarPhysics car = Take(id);
-            Vector3 start = car.Owner.Position;
-            new RobotDriver(car, [start.XZ, (start + car.Owner.Forward * 25f).XZ]).Drive(_session);
-            walker.GetOut();
-            _session.Run(2.5f);
+            var driver = new RobotDriver(car, Lap(car.Owner.Position.XZ));
+            float t0 = Clock.Time;
+            driver.Drive(Game);
+            Assert.True(driver.WorstOffset < Road.Width / 2f && driver.WorstTilt < 12f,
+                $"{id}: strayed {driver.WorstOffset:F1} m and leant {driver.WorstTilt:F0}°");
 
+            Vector3 stopped = car.Owner.Position;
+            walker.GetOut();
+            Game.Run(2.5f);
             CarSpawnOne left = Assert.Single(Scene.FindAll<CarSpawnOne>(), spawn => spawn.IsDynamicSpawnPoint);
-            Assert.Equal(id, left.CarID);
-            Assert.InRange(Vector3.Distance(start, left.Owner.Position), 15f, 35f);
+            Assert.Equal(id, (Config.CarEnum)left.CarID);
+            Assert.InRange(Vector3.Distance(stopped, left.Owner.Position), 0f, 2f);
             Assert.False(car.IsPresent());
         }
     }
 
-    [Fact]
-    public void Driving_into_the_sea_ends_the_run_with_its_text()
+    [Theory, MemberData(nameof(MainIslandAirports))]
+    public void A_car_goes_by_road_from_Track_to_every_airport(Config.AirportEnum airport)
     {
-        CarPhysics car = Take(Enum.GetValues<Config.CarEnum>()[0]);
-        Vector2[] toTheSea = [car.Owner.Position.XZ, .. Enumerable.Range(1, 200).Select(i => car.Owner.Position.XZ - Vector2.UnitY * 10f * i)];
+        CarPhysics car = Take(Config.CarEnum.Zubra);
+        Vector2[] way = RoadRoutes.Between(Airports.Track.Gate.XZ, Airports.Of(airport).Gate.XZ)!;
+        Airport track = Airports.Track;
 
-        Assert.Contains("sank", Assert.Throws<PlaytestException>(() => new RobotDriver(car, toTheSea).Drive(_session)).Message);
-
-        _session.RunUntil(() => _session.Shows("Your car has crashed"), 6f);
+        // Along the taxiway and across the apron's end, round the aircraft parked in its bay.
+        Vector2[] toTheGate = [track.At(38f, track.ApronEnd + 15f).XZ, track.At(150f, track.ApronEnd + 5f).XZ];
+        new RobotDriver(car, [car.Owner.Position.XZ, .. toTheGate, .. way]).Drive(Game);
+        new Walker(Game).GetOut();
     }
 
-    private static void OwnEveryCar()
+    [Fact]
+    public void Driving_off_the_quay_ends_the_run_with_its_text()
     {
-        foreach (Config.CarEnum id in Enum.GetValues<Config.CarEnum>())
-            Prefs.SetInt($"vehicle-{(int)id}", 1);
+        _session = Start(missionsWon: 1);
+        CarPhysics car = Take(Config.CarEnum.Zubra);
+        Airport port = Airports.Port;
+        Vector2[] offTheQuay = [car.Owner.Position.XZ, port.Gate.XZ, port.Forecourt.XZ, .. QuayWest, new(-3080f, -2900f)];
+
+        Assert.Contains("sank", Assert.Throws<PlaytestException>(() => new RobotDriver(car, offTheQuay).Drive(Game)).Message);
+
+        Game.RunUntil(() => Game.Shows("Your car has crashed"), 6f);
+    }
+
+    [Fact]
+    public void Walking_off_the_quay_into_the_sea_drowns_him()
+    {
+        _session = Start(missionsWon: 1);
+        var walker = new Walker(Game);
+        walker.WalkTo(Airports.Port.Forecourt, seconds: 200f);
+        foreach (Vector2 point in QuayWest)
+            walker.WalkTo(point.AtHeight(Pilot.Y), within: 3f);
+        walker.WalkTowards(new Vector3(-3080f, 0f, -2900f), until: () => Config.Step == StepEnum.Lost);
+        Game.RunUntil(() => Game.Shows("You have drowned"), 5f);
+        new ScreenWork(Game).Click("Respawn");
+        Game.RunUntil(() => Config.MyCharacter.IsPresent() && Config.MyCharacter!.canControl, 5f);
+    }
+
+    /// <summary>From the field of the Port airport round the town's west end onto the quay, clear of its cranes and ships.</summary>
+    private static Vector2[] QuayWest => [new(-2895f, -2460f), new(-3080f, -2560f), new(-3080f, -2640f)];
+
+    /// <summary>A game whose first missions are won, so that the pilot starts at the marker of the next.</summary>
+    private static Session Start(int missionsWon) => new(new SessionOptions
+    {
+        Scene = "FreeFlight",
+        FrameRate = 50f,
+        Prepare = _ =>
+        {
+            foreach (Config.CarEnum id in Enum.GetValues<Config.CarEnum>())
+                Prefs.SetInt($"vehicle-{(int)id}", 1);
+            for (int mission = 1; mission <= missionsWon; mission++)
+                Prefs.SetInt(Config.MissionKey(mission), 1);
+
+            // A place was saved, or the game would start at the first marker.
+            Prefs.SetFloat("lastposX", missionsWon);
+        },
+    });
+
+    /// <summary>From a car on the circuit round it, through the tenth point at least once, and on to it.</summary>
+    private static Vector2[] Lap(Vector2 from)
+    {
+        const int Finish = 10;
+        Vector2[] line = [.. Landmarks.Circuit.Select(point => point.XZ)];
+        int nearest = Enumerable.Range(0, line.Length).MinBy(i => Vector2.Distance(line[i], from));
+        int join = nearest + 4, end = Finish + line.Length;
+        return [from, .. Enumerable.Range(join, end - join + 1).Select(i => line[i % line.Length])];
     }
 
     /// <summary>Walks round to the right of the nearest car, swaps it for the given model, and gets in.</summary>
     private CarPhysics Take(Config.CarEnum id)
     {
-        (var walker, var screens) = (new Walker(_session), new ScreenWork(_session));
-        _session.RunUntil(() => _session.CanClick("Pause"), 20f);
-        _session.Run(1f);
+        (var walker, var screens) = (new Walker(Game), new ScreenWork(Game));
+        Game.RunUntil(() => Game.CanClick("Pause"), 20f);
+        Game.Run(1f);
         SceneObject parked = Scene.FindAll<CarPhysics>().MinBy(car => Vector3.Distance(car.Owner.Position, Pilot))!.Owner;
         walker.WalkTo(parked.PointToWorld(new Vector3(-2f, 0f, -4f)), seconds: 200f);
         walker.WalkTo(parked.PointToWorld(new Vector3(2f, 0f, -4f)));
         walker.WalkTo(parked.PointToWorld(new Vector3(2f, 0f, 0f)));
         screens.Click("Free ride");
         for (int row = 0; row < 9 && Config.MySelectionUI!.CurrentVehicle!.GetID() != (int)id; row++)
-            _session.Press(Key.Down);
+            Game.Press(Key.Down);
         screens.Go();
-        _session.RunUntil(() => Config.PlayerControl == Config.PlayerControlEnum.Car, 20f);
+        Game.RunUntil(() => Config.PlayerControl == Config.PlayerControlEnum.Car, 20f);
         return Config.MyPlayer!;
     }
 }

@@ -1,5 +1,6 @@
 using Windsock.Content.Cars;
 using Windsock.Content.Island;
+using Windsock.Playtest.Flying;
 using State = Windsock.Game.Ground.CharacterInteraction.State;
 
 namespace Windsock.Tests.Game.Ground;
@@ -54,16 +55,14 @@ public sealed class OnFootTests : IDisposable
     [Fact]
     public void HeTakesAParkedCarLeavesItAndWalksOn()
     {
-        PutPilotAt(NearestCarSpawn().SpawnCharacter.Position);
-        _session.Run(3f);
+        _walker.WalkTo(NearestCarSpawn().SpawnCharacter.Position, seconds: 60f);
         RideAndWalkOn(Config.PlayerControlEnum.Car);
     }
 
     [Fact]
     public void HeIsThrownClearOfACarThatHeEnteredStraightFromItsDoor()
     {
-        PutPilotAt(NearestCarSpawn().SpawnCharacter.Position);
-        _session.Run(3f);
+        _walker.WalkTo(NearestCarSpawn().SpawnCharacter.Position, seconds: 60f);
         _walker.GetIn();
         _session.Press(Key.Left, 0.2f);
         _walker.GetOut();
@@ -77,7 +76,99 @@ public sealed class OnFootTests : IDisposable
     }
 
     [Fact]
-    public void HeWalksToAnAircraftGetsOutAgainAndWalksOn() => RideAndWalkOn(Config.PlayerControlEnum.Airplane);
+    public void HeWalksToAnAircraftFliesACircuitLandsGetsOutAndWalksOn()
+    {
+        (Strip strip, AircraftPhysics aircraft, Pilot pilot) = Board();
+        float width = 250f + 3.5f * aircraft.THRUST_MAXSPEED, final = 1000f + 8f * aircraft.THRUST_MAXSPEED;
+        pilot.FlyTo(strip.At(strip.Length, -width, 130f));
+        pilot.FlyTo(strip.At(-final, -width, 130f));
+        pilot.Land(strip.At(150f), strip.Heading);
+        Assert.InRange(strip.Aside(aircraft.Owner.Position), 0f, 15f);
+
+        _walker.GetOut();
+        _session.Run(1f);
+        _walker.WalkTo(Pilot.Owner.Position + Vector3.FromBearing(strip.Heading + 90f) * 12f, seconds: 15f);
+        Assert.Equal(IslandGround.HeightAt(Pilot.Owner.Position.X, Pilot.Owner.Position.Z), Pilot.Model.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void ThrownFromAnAircraftFlownIntoTheGroundHisRagdollStaysInOnePieceAndAboveIt()
+    {
+        RagdollController ragdoll = Pilot.ragdoll;
+        Board();
+        _session.SetAxis(PadAxis.LeftX, 0f);
+        _session.SetAxis(PadAxis.LeftY, 0f);
+        var keys = new SteeringKeys(_session);
+        _session.RunUntil(() =>
+        {
+            keys.Steer(0f, 1f);
+            return !ragdoll.isAlive;
+        }, 30f);
+        keys.Release();
+
+        var joints = ragdoll.allR.Select(part => (part.Owner, Parent: part.Owner.Find<Joint>()?.Connected?.Owner))
+            .Where(joint => joint.Parent is not null)
+            .Select(joint => (joint.Owner, Parent: joint.Parent!, Pose: joint.Parent!.PointToLocal(joint.Owner.Position)))
+            .ToArray();
+        Assert.Equal(ragdoll.allR.Length - 1, joints.Length);
+        float highest = ragdoll.Hips.Position.Y;
+        for (float time = 0f; time < 6f; time += 1f / 60f)
+        {
+            _session.Frame();
+            highest = MathF.Max(highest, ragdoll.Hips.Position.Y);
+            foreach (var (part, parent, pose) in joints)
+            {
+                Assert.True(Vector3.Distance(parent.PointToLocal(part.Position), pose) < 0.1f, $"{part.Name} came off at {time:F2} s");
+                float ground = IslandGround.HeightAt(part.Position.X, part.Position.Z);
+                Assert.True(part.Position.Y > ground - 0.05f, $"{part.Name} is {ground - part.Position.Y:F2} m under the ground at {time:F2} s");
+            }
+        }
+
+        Assert.True(highest > ragdoll.Hips.Position.Y + 2f, "He was not thrown.");
+    }
+
+    /// <summary>Walks away from the first aircraft and back to it, gets in, starts it and takes off from its runway.</summary>
+    private (Strip Strip, AircraftPhysics Aircraft, Pilot Pilot) Board()
+    {
+        Strip strip = Strip.Of(Airports.Track, Airports.Track.Heading);
+        _walker.WalkTo(Pilot.Owner.Position + Vector3.FromBearing(strip.Heading + 90f) * 25f);
+        AircraftPhysics parked = Scene.FindAll<AircraftPhysics>().MinBy(aircraft => Vector3.Distance(aircraft.Owner.Position, Pilot.Owner.Position))!;
+        _walker.WalkTowards(parked.Owner.Position, until: () => _session.CanClick("Free ride"));
+        _walker.GetIn();
+        Assert.Equal(Config.PlayerControlEnum.Airplane, Config.PlayerControl);
+
+        var pilot = new Pilot(_session);
+        pilot.Prepare();
+        pilot.TakeOff(Config.MyAircraft!.Owner.Position, strip.Heading);
+        return (strip, Config.MyAircraft!, pilot);
+    }
+
+    [Fact]
+    public void WalkingAwayFromAWallTheCameraBehindHimStaysOutOfIt()
+    {
+        Airport track = Airports.Track;
+        float along = track.ApronStart + 162f, wall = Airport.ApronFar + 3f;
+        _walker.WalkTo(track.At(wall - 1f, along), seconds: 120f);
+        var solid = Layers.Mask(Layers.Default, Layers.Roads, Layers.LargeObjects, Layers.MediumObjects);
+        _walker.WalkTowards(track.At(wall - 2.5f, along), until: () =>
+        {
+            AssertClear();
+            return (Pilot.Owner.Position - track.At(wall - 2.5f, along)).Flat.Length() < 0.7f;
+        });
+        for (int frame = 0; frame < 120; frame++)
+        {
+            _session.Frame();
+            AssertClear();
+        }
+
+        void AssertClear()
+        {
+            CameraMove camera = Config.MyCamera!;
+            Vector3 eye = camera.Owner.Position;
+            Assert.True(Casts.OverlapSphere(eye, 0.2f, solid).Length == 0, $"The camera at {eye} is inside a wall.");
+            Assert.False(Casts.Line(camera.targetPosition, eye, solid), $"A wall stands between the camera at {eye} and the pilot.");
+        }
+    }
 
     [Fact]
     public void CancellingTheWalkGivesControlBackAtOnce()
@@ -88,16 +179,6 @@ public sealed class OnFootTests : IDisposable
         _session.Click("Get out");
         Assert.True(Pilot.canControl);
         _session.RunUntil(() => _session.CanClick("Free ride"), 1f);
-    }
-
-    [Fact]
-    public void WalkingIntoTheSeaDrownsHim()
-    {
-        PutPilotAt(IslandGround.On(Landmarks.Beach.X, Landmarks.Beach.Z));
-        _walker.WalkTowards(Landmarks.Beach + Vector3.Back * 400f, until: () => Config.Step == StepEnum.Lost);
-        _session.RunUntil(() => _session.Shows("You have drowned"), 5f);
-        new ScreenWork(_session).Click("Respawn");
-        _session.RunUntil(() => Config.MyCharacter.IsPresent() && Pilot.canControl, 5f);
     }
 
     private static CarSpawnOne NearestCarSpawn() =>

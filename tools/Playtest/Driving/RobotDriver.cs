@@ -2,7 +2,9 @@ using Windsock.Content.Island;
 
 namespace Windsock.Playtest.Driving;
 
-/// <summary>Follows a line of points in a car, slowing for bends and stopping at the end. It only reads the car.</summary>
+/// <summary>
+/// Follows a line of points in a car with the arrow keys, slowing for bends and stopping at the end. It only reads the car.
+/// </summary>
 public sealed class RobotDriver(CarPhysics car, IReadOnlyList<Vector2> route)
 {
     private const float TopSpeed = 36f;
@@ -11,6 +13,7 @@ public sealed class RobotDriver(CarPhysics car, IReadOnlyList<Vector2> route)
     private const float Cornering = 6f, Braking = 6f;
 
     private const float StuckAfterSeconds = 12f;
+    private const float PedalLagSeconds = 0.5f;
 
     private readonly Vector2[] _points = [.. route.Where((point, i) => i == 0 || point != route[i - 1])];
     private int _next = 1;
@@ -25,27 +28,32 @@ public sealed class RobotDriver(CarPhysics car, IReadOnlyList<Vector2> route)
     private float Speed => Vector3.Dot(car.thisRigidbody.Velocity, car.Owner.Forward);
     private bool IsAtEnd => _next == _points.Length - 1 && Vector2.Distance(Position, _points[^1]) < 6f;
 
-    /// <summary>Drives the whole route with the game pad's stick.</summary>
-    public void Drive(Session session) => Drive(session, (steer, pedal) =>
+    /// <summary>Drives the whole route, and stops at its end with the keys let go.</summary>
+    public void Drive(Session session)
     {
-        session.SetAxis(PadAxis.LeftX, steer);
-        session.SetAxis(PadAxis.LeftY, pedal);
-    });
-
-    /// <summary>Drives the whole route through the given controls: steering and pedal, each -1..1.</summary>
-    public void Drive(Session session, Action<float, float> control)
-    {
+        var keys = new SteeringKeys(session);
         float sinceProgress = 0f;
-        while (!IsAtEnd || Speed > 1f)
+        while (!IsAtEnd || MathF.Abs(Speed) > 0.5f)
         {
             sinceProgress = Advance() ? 0f : sinceProgress + session.FrameSeconds;
             if (sinceProgress > StuckAfterSeconds || car.IsCrashed)
-                throw new PlaytestException($"The car {(car.IsCrashed ? "sank" : "is stuck")} at {car.Owner.Position:F0}.");
-            control(Steering(), IsAtEnd ? -1f : Math.Clamp((SafeSpeed() - Speed) / 2f, -1f, 1f));
+                throw new PlaytestException(
+                    $"The car {(car.IsCrashed ? "sank" : "is stuck")} at {car.Owner.Position:F0}, heading for {_points[_next]:F0} at {Speed:F1} m/s.");
+            keys.Steer(Steering(), Pedal());
             session.Frame();
         }
 
-        control(0f, 0f);
+        keys.Release();
+        session.RunUntil(() => Axes.Horizontal == 0f && Axes.Vertical == 0f, 1f);
+    }
+
+    /// <summary>The pedals are all or nothing, so the robot keeps its speed by pressing, coasting and braking.</summary>
+    private float Pedal()
+    {
+        if (IsAtEnd)
+            return Speed > 0.3f ? -1f : 0f;
+        float gap = SafeSpeed() - Speed;
+        return gap > 0.5f ? 1f : gap < -1.5f ? -1f : 0f;
     }
 
     private bool Advance()
@@ -87,7 +95,8 @@ public sealed class RobotDriver(CarPhysics car, IReadOnlyList<Vector2> route)
         for (int i = _next; i < Math.Min(_next + 15, _points.Length); i++)
         {
             float there = i == _points.Length - 1 ? 0f : BendSpeed(_points[i] - _points[i - 1], _points[i + 1] - _points[i]);
-            float room = MathF.Max(0f, Vector2.Distance(Position, _points[i]) - 6f);
+            // The pedal keys take a moment to ramp over, so the room ahead counts from where the car will be by then.
+            float room = MathF.Max(0f, Vector2.Distance(Position, _points[i]) - 6f - PedalLagSeconds * MathF.Abs(Speed));
             safe = MathF.Min(safe, MathF.Sqrt(there * there + 2f * Braking * room));
         }
 

@@ -17,8 +17,9 @@ public sealed partial class CameraMove
     private const float PullBackShare = 0.3f;
     private const float Clearance = 0.35f;
 
-    /// <summary>What pulls the camera in front of it.</summary>
-    public int layerMask = Layers.Mask(Layers.Water, Layers.Vehicles, Layers.Roads, Layers.MediumObjects, Layers.Parking);
+    /// <summary>What pulls the camera in front of it. The island's walls and tree trunks are large objects.</summary>
+    public int layerMask =
+        Layers.Mask(Layers.Water, Layers.Vehicles, Layers.Roads, Layers.LargeObjects, Layers.MediumObjects, Layers.Parking);
 
     /// <summary>Where the camera belongs.</summary>
     public Vector3 normalCam;
