@@ -8,7 +8,8 @@ const string Usage = """
     Usage: playtest COMMAND
 
       tour DIR [CHAPTER[/PICTURE]...]   writes a PNG of each place, vehicle and screen; filters match any part of a name
-      missions [ID...]                  has the robot play the missions, without a window
+      missions [ID...] [--fps N] [--seed N] [--aircraft ID|all]
+                                        has the robot play the missions, without a window
       circuit [FPS [AIRCRAFT...]]       has the robot fly a circuit in each aircraft, by default at 30, 60 and 144 fps
       bench                             flies a fixed route at each graphics level and prints the frame rates
       monkey [--minutes N] [--seed N]   plays at random, without a window, and stops at the first thing that goes wrong
@@ -21,8 +22,8 @@ try
     {
         case ["tour", var folder, .. var filters]:
             return Tour.Run(folder, filters);
-        case ["missions", .. var ids]:
-            return MissionsCommand.Run(ids);
+        case ["missions", .. var rest]:
+            return MissionsCommand.Run(rest);
         case ["circuit"]:
             return Circuit.Run([30f, 60f, 144f], []);
         case ["circuit", var fps, .. var ids] when int.TryParse(fps, out int rate) && rate > 0

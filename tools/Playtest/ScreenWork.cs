@@ -63,7 +63,15 @@ public sealed class ScreenWork(Session session)
     /// <summary>Clicks a control as soon as it is there and has stopped moving.</summary>
     public void Click(string control, float patience = 5f)
     {
-        session.RunUntil(() => session.CanClick(control), patience, $"the button '{control}'");
+        try
+        {
+            session.RunUntil(() => session.CanClick(control), patience, $"the button '{control}'");
+        }
+        catch (PlaytestException missing)
+        {
+            throw new PlaytestException($"{missing.Message}. The screen reads: {string.Join(" | ", session.VisibleTexts)}");
+        }
+
         session.Run(0.3f);
         session.Click(control);
     }

@@ -74,7 +74,7 @@ public static class MissionTable
         },
         new(12, AirportEnum.City, Boeing767, "Take the passengers to Port City")
         {
-            Plan = new GearFailure(BoundFor: Port, Water: Landmarks.SeaOffPort, Star: Above(-1100, -900, 140)),
+            Plan = new GearFailure(BoundFor: Port, Water: Seas.OffChurch.Centre, Star: Above(-3900, 1800, 130)),
             BlackList = FixedGear,
         },
         new(13, AirportEnum.Church, Aero, "Thread the rings through the skyline")
@@ -93,14 +93,16 @@ public static class MissionTable
             Plan = new RescueFlight(Seconds: 110f, ToSpare: 25f),
             BlackList = TooFastForShortStrips,
         },
-        new(16, AirportEnum.Island, CanadairWater, "Fly through the storm and land on the lake")
+        new(16, AirportEnum.Island, CanadairWater, "Fly through the storm and land on the sea")
         {
-            Plan = new StormFlight(Landmarks.Lake, Stars: [Above(1500, -2300, 110), Above(1100, 1400, 120)], Rings: []),
+            Plan = new StormFlight(Seas.OffIsland, Stars: [Above(1500, -2300, 110), Above(2700, -3300, 120)], Rings: []),
             IsWater = true,
         },
         new(17, AirportEnum.Island, F14, "Land a fighter on the aircraft carrier")
         {
             Plan = new CarrierFlight(Stars: [new(3400, 90, -4100), new(0, 90, -4300)]),
+            // A fighter's own lowest speed in the air would carry it off the end of the deck.
+            MaxSpeed = 85f,
             BlackList = Airliners,
         },
         new(18, AirportEnum.Middle, B777, "Fly to the busy airport of Big City")
@@ -141,7 +143,7 @@ public static class MissionTable
         },
         new(24, AirportEnum.Middle, A380, "Take the passengers to Port City")
         {
-            Plan = new GearFailure(BoundFor: Port, Water: Landmarks.Lake.Centre, Star: Above(1000, 1700, 130)),
+            Plan = new GearFailure(BoundFor: Port, Water: Seas.OffDesert.Centre, Star: Above(2000, -100, 130)),
             BlackList = FixedGear,
         },
         new(25, AirportEnum.Desert, Boeing767300, "Fly an airliner smoothly to Island Airport")

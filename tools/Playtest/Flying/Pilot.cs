@@ -21,8 +21,8 @@ public sealed partial class Pilot(Session session)
         session.RunUntil(() => Aircraft.MyEngine.EngineOn, 1f);
     }
 
-    /// <summary>Rolls to the entry of the runway, along it, and climbs away.</summary>
-    public void TakeOff(Vector3 entry, float heading)
+    /// <summary>Rolls to the entry of the runway, along it, and climbs away to that height over it.</summary>
+    public void TakeOff(Vector3 entry, float heading, float climb = 16f)
     {
         While(() => DistanceTo(entry) > 30f, "taxiing", () => Drive(entry, Aircraft.vitesseSpeed < 14f ? 0.5f : 0.05f, pull: 0f));
         Vector3 along = Vector3.FromBearing(heading);
@@ -32,7 +32,7 @@ public sealed partial class Pilot(Session session)
             Drive(aim, MathF.Abs(TurnTo(aim)) < 12f ? 1f : 0.3f, pull: 0.6f);
         });
 
-        ClimbTo(entry.Y + 16f);
+        ClimbTo(entry.Y + climb);
         SetGear(down: false);
 
         // The checklist asks for the tower's word again once the aircraft has left the ground.
@@ -46,6 +46,35 @@ public sealed partial class Pilot(Session session)
         () => isWanted?.Invoke() ?? DistanceTo(place) > 2f * Aircraft.vitesseSpeed + 60f,
         $"the way to {place}",
         () => Fly(ClearOfGround(place), MathF.Abs(TurnTo(place)) > 25f ? 0.4f : 0.9f, mayTurn: CanTurnInto(place)));
+
+    /// <summary>
+    /// Flies through a place along a line. Off the line, it first comes onto it from well before the place, unless the
+    /// line starts from where it has just been.
+    /// </summary>
+    public void FlyThrough(Vector3 place, Vector3 along, Func<bool> isWanted, bool isOnTheWay = false)
+    {
+        const float LeadIn = 700f;
+        Vector3 start = place - along * LeadIn;
+        if (!isOnTheWay && MathF.Abs(Maths.AngleDifference((place - Position).Bearing, along.Bearing)) > 25f)
+            FlyTo(start, () => isWanted() && DistanceTo(start) > 2f * Aircraft.vitesseSpeed + 60f);
+        While(isWanted, $"the line through {place}", () =>
+        {
+            Vector3 aim = Ahead(place, along, 2f * Aircraft.vitesseSpeed) with { Y = place.Y };
+            Fly(ClearOfGround(aim), MathF.Abs(TurnTo(aim)) > 25f ? 0.4f : 0.7f);
+        });
+    }
+
+    /// <summary>Flies at a place at about that height over the ground and whatever stands on it.</summary>
+    public void FlyLow(Vector3 place, float height, Func<bool> isWanted) => While(isWanted, $"the low way to {place}", () =>
+    {
+        Vector3 toPlace = (place - Position).Flat;
+        float reach = MathF.Min(toPlace.Length(), 3f * Aircraft.vitesseSpeed);
+        float ground = 0f;
+        for (float ahead = 0f; ahead <= 3f * Aircraft.vitesseSpeed; ahead += 30f)
+            ground = MathF.Max(ground, TopAt(Position + Aircraft.Owner.Forward.Flat.Normalized * ahead));
+        Vector3 aim = (Position + toPlace.Normalized * MathF.Max(reach, 60f)) with { Y = ground + height };
+        Fly(aim, MathF.Abs(TurnTo(place)) > 25f ? 0.4f : 0.55f, mayTurn: CanTurnInto(place));
+    });
 
     /// <summary>Keeps station behind a leader for as long as it is wanted.</summary>
     public void Follow(SceneObject leader, Func<bool> isWanted) => While(isWanted, "the escort", () =>

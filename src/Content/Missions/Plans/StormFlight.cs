@@ -23,7 +23,7 @@ public sealed record StormFlight(Area To, Vector3[] Stars, Vector3[] Rings) : Mi
         script.AddStars(Stars);
         script.AddRings(Rings);
         if (EndsOnWater)
-            script.msgGoal = "Go fly through the <color=#FBCF40>tempest</color>, and land on <color=\"green\">the Lake</color>";
+            script.msgGoal = "Go fly through the <color=#FBCF40>tempest</color>, and land on <color=\"green\">the sea</color>";
         if (Rings.Length > 0)
             script.msg7 = "Follow the <color=#FBCF40>checkpoints</color>, then <color=#FBCF40>reduce</color> your speed to land.";
     }
