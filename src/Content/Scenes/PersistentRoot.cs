@@ -25,6 +25,7 @@ public static class PersistentRoot
         });
         root.Child("Click").Add(new AudioSource { Clip = SoundBank.Click }).Owner.Add(new AudioClic());
         WaitOverlay.AddTo(root);
+        DeveloperConsole.AddTo(root);
         root.Add(new FirebaseManager { uniqueGameIdentifier = App.Identifier });
     }
 }

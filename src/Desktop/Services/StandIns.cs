@@ -8,5 +8,6 @@ public static class StandIns
         var analytics = new LocalAnalytics(runtime.Options.DataFolder);
         runtime.Services.Provide<IOnlineServices>(analytics);
         runtime.Services.Provide<IAnalytics>(analytics);
+        runtime.Services.Provide<ITextKeyboard>(new TextPrompt());
     }
 }
