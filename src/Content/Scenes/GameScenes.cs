@@ -9,6 +9,7 @@ public static class GameScenes
         People.PilotTemplate.RegisterResources();
         Scene.Register(new SceneDefinition("Menu", MenuScene.Build));
         Scene.Register(new SceneDefinition("FreeFlight", FreeFlightScene.Build, FreeFlightScene.Prepare));
+        GarageScene.Register();
         Scene.RegisterResource("Achievement", Screens.InGame.Popups.Achievement);
     }
 }

@@ -26,6 +26,7 @@ public static class PersistentRoot
         });
         root.Child("Click").Add(new AudioSource { Clip = SoundBank.Click }).Owner.Add(new AudioClic());
         WaitOverlay.AddTo(root);
+        DeveloperConsole.AddTo(root);
         root.Add(new FirebaseManager { uniqueGameIdentifier = App.Identifier });
         root.Add(new CrossPlatformManager());
         root.Add(new IAS_Manager());

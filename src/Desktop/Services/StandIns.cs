@@ -12,5 +12,6 @@ public static class StandIns
         runtime.Services.Provide<ICredentialStore>(new CredentialFile(folder));
         runtime.Services.Provide<IRemoteConfig>(new LocalRemoteConfig(folder));
         runtime.Services.Provide<IPushMessages>(new LocalPushMessages(folder));
+        runtime.Services.Provide<ITextKeyboard>(new TextPrompt());
     }
 }

@@ -18,10 +18,10 @@ public sealed partial class MasterManager
 
     public void SetStar()
     {
-        if (int.TryParse(Console.SetStarInput.Text, out int stars))
+        if (int.TryParse(Console.SetStarInput.Text, out int stars) && stars >= 0)
             Config.STARS = stars;
         else
-            Tell("Stars Not Set", "Type a whole number");
+            Tell("Stars Not Set", "Type a whole number, 0 or more");
     }
 
     public void TeleportToEarliestMission()

@@ -25,6 +25,9 @@ public sealed class Terrain(HeightMap heights, Texture colors) : Visual
 
     public float DetailDistance { get; set; } = 500f;
 
+    /// <summary>Whether the fine grain shows close up; without it the ground shows only its picture, which costs less.</summary>
+    public bool ShowsGrain { get; set; } = true;
+
     /// <summary>The share of the ground details that is drawn, 0..1.</summary>
     public float DetailDensity { get; set; } = 1f;
 

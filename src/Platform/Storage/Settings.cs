@@ -52,6 +52,13 @@ public sealed class Settings
     public int Number(string name, int fallback) =>
         Find(name, "a whole number", value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out _))?.GetInt32() ?? fallback;
 
+    /// <summary>A list of texts, written as a JSON array of strings.</summary>
+    public IReadOnlyList<string> Texts(string name, IReadOnlyList<string> fallback) =>
+        Find(name, "a list of texts", value => value.ValueKind == JsonValueKind.Array
+            && value.EnumerateArray().All(item => item.ValueKind == JsonValueKind.String)) is { } list
+            ? [.. list.EnumerateArray().Select(item => item.GetString()!)]
+            : fallback;
+
     private JsonElement? Find(string name, string expected, Func<JsonElement, bool> fits)
     {
         if (!_values.TryGetValue(name, out JsonElement value))

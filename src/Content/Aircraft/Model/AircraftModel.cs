@@ -42,6 +42,9 @@ public sealed partial class AircraftModel
     }
 
     public Airframe Airframe { get; }
+
+    /// <summary>The material of the parts that show the livery: the fuselage and the fin.</summary>
+    public Material Livery => _sheet.Material;
     public SceneObject Root { get; }
 
     /// <summary>Tilts the whole model about its main wheels.</summary>

@@ -59,7 +59,7 @@ internal sealed class TerrainPass(GpuDevice device, View view, VisibleSet visibl
         bool tooCoarse = patch.Error > distance * _tolerance || distance < ExactDistance + bounds.Size.X / 4f;
         if (!tooCoarse || patch.Children.Length == 0)
         {
-            _shader.Use(visible.LightOn(Sphere.Round(bounds)) | (distance < GrainReach(terrain) ? ShaderFeatures.Grainy : 0));
+            _shader.Use(visible.LightOn(Sphere.Round(bounds)) | (terrain.ShowsGrain && distance < GrainReach(terrain) ? ShaderFeatures.Grainy : 0));
             _shader.SetDraw(new Vector4(origin - view.Eye, _tolerance * 0.6f));
             _meshes[patch].Draw(device);
             return;

@@ -31,6 +31,31 @@ public sealed class MeshCollider(Mesh mesh) : Collider
         return normal != Vector3.Zero;
     }
 
+    /// <summary>
+    /// The mesh's texture coordinate at a point of its surface, such as where a cast hit it: that of the nearest point of the
+    /// nearest triangle.
+    /// </summary>
+    public Vector2 TextureCoordAt(Vector3 worldPoint)
+    {
+        if (_scale != Owner.Scale)
+            (_scale, _corners) = (Owner.Scale, null);
+        Vector3[] corners = _corners ?? Prepare();
+        Vector3 point = Owner.DirectionToLocal(worldPoint - Owner.Position);
+        (int Corner, Vector3 Weights, float Distance) nearest = (-1, default, float.PositiveInfinity);
+        for (int corner = 0; corner + 2 < corners.Length; corner += 3)
+        {
+            Vector3 weights = Triangles.NearestWeights(point, corners[corner], corners[corner + 1], corners[corner + 2]);
+            Vector3 closest = weights.X * corners[corner] + weights.Y * corners[corner + 1] + weights.Z * corners[corner + 2];
+            if (Vector3.DistanceSquared(closest, point) is var distance && distance < nearest.Distance)
+                nearest = (corner, weights, distance);
+        }
+
+        if (nearest.Corner < 0)
+            return Vector2.Zero;
+        Vector2 Uv(int offset) => mesh.Vertices[mesh.Indices[nearest.Corner + offset]].Uv;
+        return nearest.Weights.X * Uv(0) + nearest.Weights.Y * Uv(1) + nearest.Weights.Z * Uv(2);
+    }
+
     internal override void Touch(in Solid solid, in Motion motion, Manifold manifold)
     {
         Bounds reach = ToOwnAxes(solid.Bounds.Swept(motion.Travel).Grown(Manifold.Skin));

@@ -1,0 +1,120 @@
+namespace Windsock.Tests.Game.World;
+
+/// <summary>The terrain, picture and culling tools that developers place in a scene.</summary>
+public sealed class DeveloperToolTests : IDisposable
+{
+    private const int Blocks = 1 << 3;
+
+    private readonly string _workingFolder = Directory.CreateTempSubdirectory("windsock-shots-").FullName;
+    private readonly string _earlierFolder = Environment.CurrentDirectory;
+    private readonly Session _session;
+
+    public DeveloperToolTests()
+    {
+        _session = new Session(new SessionOptions { Prepare = runtime => runtime.Services.Provide<IPictureSource>(new Pictures()) });
+        Environment.CurrentDirectory = _workingFolder;
+    }
+
+    public void Dispose()
+    {
+        Environment.CurrentDirectory = _earlierFolder;
+        _session.Dispose();
+        Directory.Delete(_workingFolder, recursive: true);
+    }
+
+    [Fact]
+    public void F9_takes_the_next_free_screenshot_and_the_capture_key_numbers_its_pictures()
+    {
+        File.WriteAllBytes("screenshot1.png", [1]);
+        File.WriteAllBytes("screenshot2.png", [2]);
+        SceneObject tools = Scene.Spawn(new SceneObject("Tools"));
+        tools.Add(new TakeScreenshot());
+        var target = new Texture(4, 2);
+        tools.Add(new CameraCapture { screenshotKey = Key.F10, camera = tools.Child("Camera").Add(new Camera { Target = target }) });
+        _session.Frame();
+
+        _session.Press(Key.F9);
+        _session.Press(Key.F10);
+        _session.Press(Key.F10);
+
+        Assert.Equal(["screenshot1.png", "screenshot2.png", "screenshot3.png"],
+            Directory.GetFiles(_workingFolder).Select(Path.GetFileName).Order());
+        Assert.Equal([1], File.ReadAllBytes("screenshot1.png"));
+        string backgrounds = Path.Combine(_session.DataFolder, "Backgrounds");
+        Assert.Equal(["0.png", "1.png"], Directory.GetFiles(backgrounds).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_fit_takes_the_height_of_what_lies_below_and_leaves_the_rest()
+    {
+        Terrain ground = Ground("Ground", 10f);
+        SceneObject deck = Scene.Spawn(new SceneObject("Deck") { Position = new Vector3(20f, 30f, -20f), Layer = Blocks });
+        deck.Add(new BoxCollider { Size = new Vector3(25f, 2f, 25f) });
+        _session.Frame();
+
+        ground.Owner.Add(new TerrainFitter { LayerToFit = Layers.Mask(Blocks), HeightOffset = 0.5f }).Go();
+
+        Assert.Equal(31.5f - 10f, ground.Heights[6, 4], 3);
+        Assert.Equal(0f, ground.Heights[0, 0]);
+        Assert.True(ground.Owner.Get<TerrainCollider>().Enabled);
+        Assert.Equal(9, ground.Heights.All.ToArray().Count(height => height != 0f));
+    }
+
+    [Fact]
+    public void A_brush_of_no_size_fits_only_the_sample_under_it()
+    {
+        Terrain ground = Ground("Ground", 0f);
+        Scene.Spawn(new SceneObject("Floor") { Position = new Vector3(0f, 5f, 0f), Layer = Blocks })
+            .Add(new BoxCollider { Size = new Vector3(200f, 1f, 200f) });
+        SceneObject brush = Scene.Spawn(new SceneObject("Brush") { Position = new Vector3(20f, 0f, -10f) });
+        _session.Frame();
+
+        brush.Add(new TerrainFitter2 { terrain = ground, LayerToFit = Layers.Mask(Blocks) }).Go();
+
+        Assert.Equal(5.5f, ground.Heights[7, 4], 3);
+        Assert.Equal(1, ground.Heights.All.ToArray().Count(height => height != 0f));
+    }
+
+    [Fact]
+    public void A_merge_keeps_the_higher_surface()
+    {
+        Terrain original = Ground("Original", 0f), mountains = Ground("Mountains", 0f), output = Ground("Output", 0f);
+        original.Heights[2, 3] = 40f;
+        original.Heights[4, 4] = 10f;
+        mountains.Heights[4, 4] = 90f;
+        new TerrainMerger
+        {
+            TerrainOriginal = original,
+            TerrainMountains = mountains,
+            TerrainOutput = output,
+            OriginalTerrainMaxHeight = 200,
+            MaxHeight = 700,
+        }.Merge();
+
+        Assert.Equal((40f, 90f, 0f), (output.Heights[2, 3], output.Heights[4, 4], output.Heights[5, 5]), new Near());
+    }
+
+    /// <summary>A flat terrain 100 m across in 10 m cells, centred at the origin at a height.</summary>
+    private static Terrain Ground(string name, float height)
+    {
+        SceneObject ground = Scene.Spawn(new SceneObject(name) { Position = new Vector3(0f, height, 0f) });
+        var heights = new HeightMap(100f, 10);
+        ground.Add(new TerrainCollider(heights));
+        return ground.Add(new Terrain(heights, new Texture(1, 1)));
+    }
+
+    private sealed class Pictures : IPictureSource
+    {
+        public Texture CaptureWindow() => new(2, 2);
+
+        public void Capture(Camera camera, Texture target) => target.MarkChanged();
+    }
+
+    private sealed class Near : IEqualityComparer<(float, float, float)>
+    {
+        public bool Equals((float, float, float) a, (float, float, float) b) =>
+            MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) + MathF.Abs(a.Item3 - b.Item3) < 1e-3f;
+
+        public int GetHashCode((float, float, float) value) => 0;
+    }
+}
