@@ -9,6 +9,7 @@ const string Usage = """
       tour DIR [CHAPTER[/PICTURE]...]   writes a PNG of each place, vehicle and screen; filters match any part of a name
       missions [ID...]                  has the robot play the missions, without a window
       circuit [FPS [AIRCRAFT...]]       has the robot fly a circuit in each aircraft, by default at 30, 60 and 144 fps
+      helicopter [FPS]                  has the robot start, hover, fly, land, crash and repair the helicopter, without a window
       bench                             flies a fixed route at each graphics level and prints the frame rates
     """;
 
@@ -25,6 +26,10 @@ try
         case ["circuit", var fps, .. var ids] when int.TryParse(fps, out int rate) && rate > 0
             && ids.All(id => int.TryParse(id, out int number) && Circuit.AircraftIds.Contains(number)):
             return Circuit.Run([rate], [.. ids.Select(int.Parse)]);
+        case ["helicopter"]:
+            return HelicopterFlight.Run(60f);
+        case ["helicopter", var fps] when int.TryParse(fps, out int rate) && rate > 0:
+            return HelicopterFlight.Run(rate);
         case ["bench"]:
             Benchmark.Run();
             return 0;
