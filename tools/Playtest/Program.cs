@@ -11,6 +11,7 @@ const string Usage = """
       missions [ID...] [--fps N] [--seed N] [--aircraft ID|all]
                                         has the robot play the missions, without a window
       circuit [FPS [AIRCRAFT...]]       has the robot fly a circuit in each aircraft, by default at 30, 60 and 144 fps
+      helicopter [FPS]                  has the robot start, hover, fly, land, crash and repair the helicopter, without a window
       bench                             flies a fixed route at each graphics level and prints the frame rates
       monkey [--minutes N] [--seed N]   plays at random, without a window, and stops at the first thing that goes wrong
       road DIR                          plays a new player's first mission in the window, or checks that it was kept
@@ -33,6 +34,10 @@ try
             return MonkeyCommand.Run(minutes, seed);
         case ["road", var folder]:
             return NewPlayerRoad.Run(folder);
+        case ["helicopter"]:
+            return HelicopterFlight.Run(60f);
+        case ["helicopter", var fps] when int.TryParse(fps, out int rate) && rate > 0:
+            return HelicopterFlight.Run(rate);
         case ["bench"]:
             Benchmark.Run();
             return 0;

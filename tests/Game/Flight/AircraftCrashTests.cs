@@ -44,16 +44,19 @@ public sealed class AircraftCrashTests
         AssertWrecked(field, GearUp, violent: false);
     }
 
-    [Fact]
-    public void With_the_gear_up_no_wheel_saves_a_landing()
+    [Theory]
+    [InlineData(0f, GearUp)]
+    [InlineData(1f, Crashed)]
+    public void With_the_gear_up_no_wheel_saves_a_landing_and_a_slow_one_is_blamed_on_the_gear(float thrust, string text)
     {
         using var field = new TestField(AircraftEnum.B600);
         field.GetAloft();
         field.Aircraft.GearOnOff(false);
+        field.Aircraft.Thrust = thrust;
         field.Descend(pitch: 4f);
 
-        // Even the slowest flight is above the ground-collision limit, so the gear is not blamed.
-        AssertWrecked(field, Crashed, violent: true);
+        Assert.True(field.Aircraft.IsCrashed);
+        Assert.Equal(text, Config.MyAirplaneMaps!.LostExplication);
     }
 
     [Fact]

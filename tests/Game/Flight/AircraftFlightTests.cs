@@ -16,7 +16,7 @@ public sealed class AircraftFlightTests
         AircraftPhysics aircraft = field.Aircraft;
         field.Session.Run(2f);
         Assert.InRange(field.Position.Flat.Length(), 0f, 0.01f);
-        Assert.InRange(field.Altitude, -0.15f, 0.15f);
+        Assert.InRange(field.Altitude, -0.02f, 0.02f);
 
         field.TakeOff();
         Assert.InRange(field.Position.Z / aircraft.THRUST_MAXSPEED, 1.7f, 2.7f);

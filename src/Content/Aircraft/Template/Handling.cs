@@ -42,6 +42,9 @@ internal static class Handling
             Controls = airframe.IsAerobatic ? 0.35f : float.Lerp(0.95f, 0.45f, bulk),
 
             THRUST_MAXSPEED = airframe.Speed,
+
+            // Above the slowest flight (0.53), so that a gentle touchdown with the gear up is blamed on the gear.
+            GROUND_RATIOSPEED_BEFORECRASH = 0.62f,
             SPEEDPOURCENT_ASCENSION = 0.1f,
             THRUST_DECROCHE_CURVE = Stall,
             ALLCONTROL_SPEED_CURVE = Authority,
@@ -60,7 +63,7 @@ internal static class Handling
             ROLL_EZ_MAX = float.Lerp(34f, 26f, bulk),
             PITCH_HD_SPEED = 0.8f,
             ROLL_HD_SPEED = 1.6f,
-            TURN_HD_SPEED = 0.65f,
+            TURN_HD_SPEED = 0.5f,
         };
     }
 

@@ -31,6 +31,25 @@ public static class MenuBackdrop
             .Value(turn => menu.my3DClouds.LocalEuler = new Vector3(0f, turn, 0f), (0f, 0f), (1f, 360f))));
         menu.my3DModel = scene.Child("Aircraft", CameraPosition + new Vector3(2.9f, -3.5f, 17f));
         AddAircraft(menu.my3DModel);
+        AddHelicopter(scene.Child("Helicopter", CameraPosition + new Vector3(24f, 4.5f, 75f)));
+    }
+
+    /// <summary>A helicopter hovering further off, over the hills, rotors turning.</summary>
+    private static void AddHelicopter(SceneObject holder)
+    {
+        HelicopterModel helicopter = HelicopterModel.Build().WithRotorsRunning();
+        SceneObject model = holder.Adopt(helicopter.Root);
+        holder.Add(new RotateHeliMenu
+        {
+            transform1 = helicopter.MainRotor,
+            transform2 = helicopter.TailRotor,
+            RotarSpeed1 = 700f,
+            RotarSpeed2 = 1600f,
+        });
+        holder.Add(Animator.Playing("Hover", new Clip(11f) { Loop = true }
+            .Rotation(model, phase => Quaternion.FromEuler(4f + 2f * MathF.Sin(phase * MathF.Tau), 125f + 6f * MathF.Sin(phase * MathF.Tau),
+                3f * MathF.Cos(phase * MathF.Tau)))
+            .Position(model, phase => Vector3.Up * 0.6f * MathF.Sin(2f * phase * MathF.Tau))));
     }
 
     /// <summary>The trainer, banking towards the camera and rocking gently.</summary>

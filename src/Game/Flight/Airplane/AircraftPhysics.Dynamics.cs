@@ -12,6 +12,7 @@ public sealed partial class AircraftPhysics
     private const float RotationAngle = 10f;
     private const float RotationStep = 0.01f;
     private const float FullVolumeWheelRpm = 484f;
+    private const float LeastKeptByDrag = 0.1f;
 
     private float currentDrag;
     private float takeoffPitch;
@@ -54,6 +55,10 @@ public sealed partial class AircraftPhysics
             Thrust = 0f;
         float drag = AutoHandBrake ? GROUND_BREAK_DRAG * ParkingBrakeFactor : Breaks ? GROUND_BREAK_DRAG : GROUND_DRAG;
         Body.Drag = currentDrag = Maths.Lerp(currentDrag, drag, Clock.FixedDelta);
+
+        // The drag slows the fall under gravity too, which would leave a braked aircraft floating on half-stretched springs.
+        float kept = MathF.Max(1f - currentDrag * Clock.FixedDelta, LeastKeptByDrag);
+        Body.AddAcceleration(PhysicsWorld.Gravity * (1f / kept - 1f));
         currentThrustCmd = FollowThrottle(Thrust > 0f ? GROUND_THRUST_CURVE.Evaluate(Thrust) : Thrust);
         THRUST_MAXSPEED_CURRENT = currentThrustCmd >= 0f ? currentThrustCmd * THRUST_MAXSPEED_REALMAX : -THRUST_MAXSPEED_BACK;
         MeasureSpeed();

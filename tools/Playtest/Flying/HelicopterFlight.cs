@@ -1,0 +1,89 @@
+namespace Windsock.Playtest.Flying;
+
+/// <summary>
+/// The robot's helicopter flight: it starts on its pad, hovers, flies a circuit round the airport and lands; then it flies
+/// into the ground and into the sea, and has the helicopter repaired after each.
+/// </summary>
+public static class HelicopterFlight
+{
+    private const float CircuitHeight = 40f;
+
+    /// <summary>Open water south of the island airport.</summary>
+    public static readonly Vector3 Sea = new(2400f, 0f, -4700f);
+
+    public static int Run(float rate)
+    {
+        using Session session = HelicopterField.Open(rate);
+        try
+        {
+            foreach (string line in Fly(session))
+                Console.WriteLine(line);
+            return 0;
+        }
+        catch (PlaytestException failure)
+        {
+            Console.WriteLine($"FAILED. {failure.Message}");
+            return 1;
+        }
+    }
+
+    /// <summary>Throws at the first thing that does not go as a player would expect, and otherwise says how each part went.</summary>
+    public static IEnumerable<string> Fly(Session session)
+    {
+        session.Run(1f);
+        var pilot = new CopterPilot(session);
+        HelicopterPhysics heli = pilot.Heli;
+        Vector3 pad = pilot.Position;
+
+        float began = Clock.Time;
+        pilot.Start();
+        yield return $"lifted off after {Clock.Time - began:F1} s";
+
+        (float rise, float drift) = pilot.Hover(10f, 5f);
+        Expect(MathF.Abs(rise) < 1.5f && drift < 3f, $"A hover with the controls let go moved {rise:F1} m up and {drift:F1} m aside");
+        yield return $"hovered at 10 m for 5 s hands off: {rise:+0.0;-0.0} m up, {drift:F1} m aside";
+
+        Strip runway = HelicopterField.Runway;
+        began = Clock.Time;
+        foreach (Vector3 corner in (Vector3[])[runway.At(900f, 70f), runway.At(900f, -300f), runway.At(100f, -300f), runway.At(100f, 70f)])
+            pilot.FlyTo(corner, CircuitHeight);
+        pilot.Land(pad);
+        float off = (pilot.Position - pad).Flat.Length();
+        Expect(heli.IsOnGround && !heli.IsCrashing && off < 5f, $"The landing ended {off:F1} m from the pad");
+        Expect(heli.EngineStatus == HelicopterPhysics.Engine_IDLEGROUND, $"After landing the engine is in state {heli.EngineStatus}");
+        yield return $"flew the circuit at {CircuitHeight} m and landed {off:F1} m from the pad, {Clock.Time - began:F0} s";
+
+        pilot.Start();
+        pilot.Dive(runway.At(1200f));
+        Expect(!heli.CrashWater && heli.fireEffect.IsPresent(), "The crash on land shows no fire");
+        yield return $"crashed on land at {heli.SpeedTotal:F0} m/s, {heli.DetachDetailObjectClone.Count} parts thrown off";
+        Repaired(session, pilot, pad);
+        yield return "repaired on the pad";
+
+        pilot.Start();
+        pilot.Ditch(Sea);
+        Expect(heli.CrashWater && !heli.fireEffect.IsPresent(), "The crash in water was not taken for one, or burns");
+        yield return "crashed in the sea";
+        Repaired(session, pilot, pad);
+        pilot.Start();
+        pilot.Hover(10f, 2f);
+        pilot.Land(pad);
+        yield return "repaired, flew again and landed";
+    }
+
+    private static void Repaired(Session session, CopterPilot pilot, Vector3 pad)
+    {
+        pilot.Repair();
+        HelicopterPhysics heli = pilot.Heli;
+        Expect(!heli.IsCrashing && heli.DetachDetailObjectClone.Count == 0 && heli.DetachDetailObject.All(part => part.Active),
+            "The repair left the wreck");
+        session.Run(2f);
+        Expect((pilot.Position - pad).Length() < 2f, $"The repaired helicopter stands {(pilot.Position - pad).Length():F1} m from its pad");
+    }
+
+    private static void Expect(bool condition, string otherwise)
+    {
+        if (!condition)
+            throw new PlaytestException(otherwise);
+    }
+}
