@@ -67,5 +67,5 @@ public sealed class FailureTests
 
     /// <summary>Lands so as to roll across the place.</summary>
     private static void LandThrough(Pilot pilot, Vector3 place, float heading) =>
-        pilot.Land(place - Vector3.FromBearing(heading) * 60f, heading);
+        pilot.Land(place - Vector3.FromBearing(heading) * 30f, heading);
 }
