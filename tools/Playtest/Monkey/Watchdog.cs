@@ -39,7 +39,7 @@ public sealed class Watchdog(Session session)
         bool isOnIsland = Config.MyAirplaneMaps.IfPresent() is not null;
         foreach (Body body in Scene.FindAll<Body>())
         {
-            Vector3 position = body.Position, velocity = body.Velocity;
+            Vector3 position = body.WorldCenterOfMass, velocity = body.Velocity;
             if (!float.IsFinite(position.X + position.Y + position.Z + velocity.X + velocity.Y + velocity.Z))
                 throw new PlaytestException($"'{body.Owner.Name}' is at {position} moving at {velocity}.");
             float ground = IslandGround.HeightAt(position.XZ);
