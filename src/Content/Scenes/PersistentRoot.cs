@@ -10,6 +10,7 @@ public static class PersistentRoot
     public static void AddTo(SceneObject scene, Config.SceneEnum kind)
     {
         scene.Child("StartUp").Add(new StartUp { Scene = kind });
+        scene.Child("Screen stack").Add(new ScreenSizeAdjustManager());
         MessageBox.AddTo(scene);
         if (!DontDestroy.Instance.IsPresent())
             AddManagers(scene.Child("Managers"));
@@ -18,6 +19,7 @@ public static class PersistentRoot
     private static void AddManagers(SceneObject root)
     {
         root.Add(new DontDestroy());
+        root.Add(new DrovixCore());
         root.Add(new MasterManager
         {
             AltitudeRayHitLayerMask = Layers.Mask(Layers.Default, Layers.Water, Layers.Roads, Layers.LargeObjects, Layers.Parking),
@@ -26,5 +28,7 @@ public static class PersistentRoot
         root.Child("Click").Add(new AudioSource { Clip = SoundBank.Click }).Owner.Add(new AudioClic());
         WaitOverlay.AddTo(root);
         root.Add(new FirebaseManager { uniqueGameIdentifier = App.Identifier });
+        Advertising.AddTo(root);
+        root.Add(new LocalNotificationsManager());
     }
 }

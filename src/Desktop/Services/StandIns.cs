@@ -5,8 +5,14 @@ public static class StandIns
 {
     public static void Install(Runtime runtime)
     {
-        var analytics = new LocalAnalytics(runtime.Options.DataFolder);
+        string folder = runtime.Options.DataFolder;
+        var analytics = new LocalAnalytics(folder);
         runtime.Services.Provide<IOnlineServices>(analytics);
         runtime.Services.Provide<IAnalytics>(analytics);
+
+        var layer = new DeviceLayer();
+        runtime.Services.Provide<IDevicePlugin>(new LocalDevicePlugin(layer, folder));
+        runtime.Services.Provide<IAdvertising>(new LocalAdvertising(layer));
+        runtime.Services.Provide<IConsent>(new LocalConsent(layer, folder, runtime.Options.Settings.Flag("consentRequired", false)));
     }
 }

@@ -16,9 +16,10 @@ public static class MainMenuScreen
         canvas.FillPath("M22 15.5l7 2.4v15.4l-7-.3zM36 20.2l7 2.4v11.3l-7-.3zM50 25l6 2v7.5l-6-.3z", Palette.Red);
     });
 
-    public static SceneObject Build(SceneObject canvas, Menu46 menu, SceneObject pilotScreen)
+    public static SceneObject Build(SceneObject canvas, Menu46 menu, SceneObject pilotScreen, Action openShop)
     {
         SceneObject screen = canvas.Box("Main menu");
+        screen.Add(new AdjustableScreen { ShowATopBanner = true });
         screen.Image("Shade", Shapes.FadeRight, Theme.Ink.WithAlpha(0.82f)).Spanning(Anchor.BottomLeft, new Vector2(0.62f, 1f));
         StatsBar.AddTo(screen);
 
@@ -27,9 +28,10 @@ public static class MainMenuScreen
         Label motto = screen.Caption("Fly  ·  Drive  ·  Explore").At(Anchor.Left, Left + 108f, 146f, 400f, 24f);
         (motto.FontSize, motto.Color) = (16f, Theme.Accent);
 
-        SceneObject buttons = screen.Column("Buttons", spacing: 14f).At(Anchor.Left, Left, -80f, Width, 310f);
+        SceneObject buttons = screen.Column("Buttons", spacing: 14f).At(Anchor.Left, Left, -110f, Width, 380f);
         buttons.Button("Play", menu.OnClickLoading, Icons.Play, ButtonStyle.Primary, textSize: 30f).Sized(0f, 80f).AsMain();
         buttons.Button("Pilot", ChoosePilot, Icons.Person, ButtonStyle.Glass).WithKeys(Key.P, Key.PadX);
+        buttons.Button("Shop", openShop, Icons.Shop, ButtonStyle.Glass).WithKeys(Key.S, Key.PadRightBumper);
         buttons.Button("Options", menu.onClickOption, Icons.Settings, ButtonStyle.Glass).Silent().WithKeys(Key.O, Key.PadY);
         buttons.Button("Quit", () => menu.SelectUi("Quit"), Icons.Power, ButtonStyle.Glass).Owner.KeyCap(Key.Escape);
 
