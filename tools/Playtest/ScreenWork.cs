@@ -7,7 +7,14 @@ public sealed class ScreenWork(Session session)
     {
         Click("Play");
         Click("Start", patience: 30f);
-        session.RunUntil(() => session.CanClick("Pause"), 30f);
+        session.RunUntil(() => session.CanClick("Pause") || session.CanClick("Close advert"), 30f);
+
+        // Play may bring an advert first, which closes on a click.
+        if (session.CanClick("Close advert"))
+        {
+            Click("Close advert");
+            session.RunUntil(() => session.CanClick("Pause"), 5f);
+        }
     }
 
     /// <summary>Opens the vehicle choice at the marker that the pilot stands at.</summary>

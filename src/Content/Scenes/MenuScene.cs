@@ -18,12 +18,20 @@ public static class MenuScene
         MenuBackdrop.AddTo(scene, menu);
 
         SceneObject canvas = menu.MainScreen = scene.Canvas("Screens", SortOrders.Screens);
-        menu.uiMenu = MainMenuScreen.Build(canvas, menu, PilotScreen.Build(scene, menu));
+        menu.uiBuy = ShopScreen.Build(scene.Canvas("Shop", SortOrders.Dialogs));
+        menu.uiMenu = MainMenuScreen.Build(canvas, menu, PilotScreen.Build(scene, menu), OpenShop);
         menu.uiOption = OptionsScreen.Build(canvas, () => menu.SelectUi("Menu"));
         QuitScreen.AddTo(canvas, menu);
         LoadingScreen.AddTo(canvas, menu);
 
         PersonalisationInteraction consent = controller.Add(new PersonalisationInteraction { mainMenuScreen = menu.uiMenu });
         consent.personalisationScreen = ConsentScreen.Build(canvas, consent.PersonalisationContinueClick);
+        PrivacyButton.AddTo(menu.uiMenu);
+
+        void OpenShop()
+        {
+            menu.onClickBuy();
+            menu.uiBuy.Get<ShopUI>().InitWithTab1(-1);
+        }
     }
 }

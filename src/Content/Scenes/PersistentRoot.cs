@@ -11,6 +11,7 @@ public static class PersistentRoot
     public static void AddTo(SceneObject scene, Config.SceneEnum kind)
     {
         scene.Child("StartUp").Add(new StartUp { Scene = kind });
+        scene.Child("Screen stack").Add(new ScreenSizeAdjustManager());
         MessageBox.AddTo(scene);
         if (!DontDestroy.Instance.IsPresent())
             AddManagers(scene.Child("Managers"));
@@ -19,6 +20,7 @@ public static class PersistentRoot
     private static void AddManagers(SceneObject root)
     {
         root.Add(new DontDestroy());
+        root.Add(new DrovixCore());
         MasterManager master = root.Add(new MasterManager
         {
             AltitudeRayHitLayerMask = Layers.Mask(Layers.Default, Layers.Water, Layers.Roads, Layers.LargeObjects, Layers.Parking),
@@ -28,10 +30,11 @@ public static class PersistentRoot
         WaitOverlay.AddTo(root);
         DeveloperConsole.AddTo(root);
         root.Add(new FirebaseManager { uniqueGameIdentifier = App.Identifier });
-        root.Add(new CrossPlatformManager());
         root.Add(new IAS_Manager());
         AccountScreens.AddTo(root, root.Add(new CloudSaveDataManager()));
         root.Add(new CloudSaveDataHandler());
         RatingPanel.AddTo(root, master);
+        Advertising.AddTo(root);
+        root.Add(new LocalNotificationsManager());
     }
 }

@@ -13,5 +13,10 @@ public static class StandIns
         runtime.Services.Provide<IRemoteConfig>(new LocalRemoteConfig(folder));
         runtime.Services.Provide<IPushMessages>(new LocalPushMessages(folder));
         runtime.Services.Provide<ITextKeyboard>(new TextPrompt());
+
+        var layer = new DeviceLayer();
+        runtime.Services.Provide<IDevicePlugin>(new LocalDevicePlugin(layer, folder));
+        runtime.Services.Provide<IAdvertising>(new LocalAdvertising(layer));
+        runtime.Services.Provide<IConsent>(new LocalConsent(layer, folder, runtime.Options.Settings.Flag("consentRequired", false)));
     }
 }

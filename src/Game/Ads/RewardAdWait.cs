@@ -60,10 +60,10 @@ public sealed class RewardAdWait
     private void Closed()
     {
         AdMob_Manager.OnRewardAdClosed -= Closed;
-        ClickLockManager.Instance!.ShowClickLock("Checking Reward Status..", true, false, false, false);
+        ClickLockManager.Instance.IfPresent()?.ShowClickLock("Checking Reward Status..", true, false, false, false);
 
         // The ad manager outlives the screen, so the overlay always comes down.
-        timeOut = Config.MyAdmob!.StartRoutine(GiveUp());
+        timeOut = AdMob_Manager.instance!.StartRoutine(GiveUp());
     }
 
     private IEnumerable<Wait> GiveUp()
@@ -76,13 +76,15 @@ public sealed class RewardAdWait
 
     private void End()
     {
-        current = null;
+        if (current == this)
+            current = null;
         AdMob_Manager.OnRewardAdRewarded -= Rewarded;
         AdMob_Manager.OnRewardAdClosed -= Closed;
         if (timeOut is null)
             return;
 
         timeOut.Stop();
-        ClickLockManager.Instance!.HideClickLock();
+        timeOut = null;
+        ClickLockManager.Instance.IfPresent()?.HideClickLock();
     }
 }

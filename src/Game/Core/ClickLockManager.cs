@@ -96,7 +96,7 @@ public sealed class ClickLockManager : Component
 
     private void HideBanner()
     {
-        if (AdMob_Manager.instance.IfPresent() is { } ads && ads.bannerWantedVisible[ads.activeBannerRefId])
+        if (AdMob_Manager.instance.IfPresent() is { } ads && ads.IsActiveBannerWanted)
         {
             wasAdMobBannerVisible = true;
             adMobBannerHideDepth++;

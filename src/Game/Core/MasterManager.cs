@@ -183,8 +183,8 @@ public sealed partial class MasterManager : Component
 
     private static void PreLoadAds()
     {
-        AdMob_Manager.instance?.LoadInterstitialAd(false, false);
-        AdMob_Manager.instance?.LoadRewardInterstitialAd(false, 0);
+        AdMob_Manager.instance.IfPresent()?.LoadInterstitialAd(false, false);
+        AdMob_Manager.instance.IfPresent()?.LoadRewardedInterstitialAd(false, 0);
     }
 
     private static void CantShowRewardedAdd() => MessagePopupManager.Instance.IfPresent()?.ShowMessage(

@@ -6,7 +6,7 @@ public sealed class PersonalisationInteraction : Component
     public SceneObject? personalisationScreen;
     public SceneObject? mainMenuScreen;
 
-    public void PersonalisationContinueClick() => PersonalisationManager.OnContinueButtonClicked();
+    public void PersonalisationContinueClick() => PersonalisationManager.instance.IfPresent()?.OnContinueButtonClicked();
 
     protected override void OnCreate()
     {
@@ -14,8 +14,14 @@ public sealed class PersonalisationInteraction : Component
         PersonalisationManager.OnRequestPersonalisationScreenHide += HideScreen;
     }
 
-    protected override void OnFirstFrame() =>
-        MainThreadQueue.Enqueue(() => PersonalisationManager.DoAuthFlow(ContinueToGame, false, "Loading"));
+    // Without the flow there is nothing to wait for, and the lock that the flow would push is not pushed either.
+    protected override void OnFirstFrame() => MainThreadQueue.Enqueue(() =>
+    {
+        if (PersonalisationManager.instance.IfPresent() is { } consent)
+            consent.DoAuthFlow(ContinueToGame, false, "Loading");
+        else
+            ContinueToGame();
+    });
 
     protected override void OnRemove()
     {

@@ -14,6 +14,8 @@ public static class GameScreens
         dialog.CanvasMenu = dialog.CanvasUI.Canvas("Panels", SortOrders.Screens);
         dialog.CanvasSelection = dialog.CanvasUI.Canvas("Vehicle choice", SortOrders.Screens).Hidden();
         dialog.CanvasShop = dialog.CanvasUI.Canvas("Shop", SortOrders.Dialogs).Hidden();
+        ShopUI shop = ShopScreen.Build(dialog.CanvasShop).Get<ShopUI>();
+        shop.Owner.Active = true;
         dialog.PauseLowFpsUI = dialog.CanvasMenu.Box("Low frame rate").Hidden();
 
         dialog.CanvasIngame.IconButton("Pause", Icons.Pause, dialog.OnCickPauseBT).Silent()
@@ -23,9 +25,17 @@ public static class GameScreens
         dialog.myMissionGui = MissionHud.AddTo(dialog.CanvasIngame);
         dialog.myMap = MapScreen.AddTo(dialog, world);
         dialog.mySelection = VehicleChoiceScreen.AddTo(dialog);
+        dialog.CanvasSelection.Button("Shop", OpenShop, Icons.Shop, ButtonStyle.Glass).WithKeys(Key.S, Key.PadRightBumper)
+            .At(Anchor.TopRight, -Theme.Margin, -84f, 170f, 52f);
         MissionPanels.AddTo(dialog);
         dialog.OptionsUI = OptionsScreen.Build(dialog.CanvasMenu, dialog.hideOptions);
         return dialog;
+
+        void OpenShop()
+        {
+            dialog.OnCickShopBT(true);
+            shop.InitWithTab1(-1);
+        }
     }
 
     /// <summary>A sound of the interface, on a child of its own.</summary>

@@ -14,17 +14,23 @@ public static class MissionPanels
 
     public static void AddTo(ManageDialog dialog)
     {
-        AddPause(dialog, dialog.PauseUI = Panel(dialog, "Pause panel"));
-        AddBriefing(dialog, dialog.LoadingMission = Panel(dialog, "Briefing"));
-        AddResult(dialog, dialog.WinUI = Panel(dialog, "Result"));
-        AddFailure(dialog, dialog.LostUI = Panel(dialog, "Failure"));
+        AddPause(dialog, Panel(dialog, dialog.PauseUI = Overlay(dialog, "Pause panel"), topBanner: true));
+        AddBriefing(dialog, Panel(dialog, dialog.LoadingMission = Overlay(dialog, "Briefing"), topBanner: false));
+        AddResult(dialog, Panel(dialog, dialog.WinUI = Overlay(dialog, "Result"), topBanner: true));
+        AddFailure(dialog, Panel(dialog, dialog.LostUI = Overlay(dialog, "Failure"), topBanner: true));
     }
 
-    private static SceneObject Panel(ManageDialog dialog, string name)
+    private static SceneObject Overlay(ManageDialog dialog, string name) =>
+        dialog.CanvasMenu.Overlay(name).Hidden().Add(new UIActive()).Owner;
+
+    /// <summary>What the overlay holds, kept clear of the top banner where the panel shows one.</summary>
+    private static SceneObject Panel(ManageDialog dialog, SceneObject overlay, bool topBanner)
     {
-        SceneObject overlay = dialog.CanvasMenu.Overlay(name).Hidden().Add(new UIActive()).Owner;
-        StatsBar.AddTo(overlay);
-        return overlay;
+        SceneObject content = overlay.Box("Content");
+        if (topBanner)
+            content.Add(new AdjustableScreen { ShowATopBanner = true });
+        StatsBar.AddTo(content);
+        return content;
     }
 
     private static void AddPause(ManageDialog dialog, SceneObject overlay)
@@ -74,7 +80,8 @@ public static class MissionPanels
             audioWin = dialog.Owner.Sound(SoundBank.WinJingle),
             audioStar = dialog.Owner.Sound(SoundBank.StarReveal),
         });
-        SceneObject box = overlay.Add(new MissionWinBehaviour()).Owner.Dialog("Mission Complete", 640f);
+        overlay.Parent!.Add(new MissionWinBehaviour());
+        SceneObject box = overlay.Dialog("Mission Complete", 640f);
         SceneObject stars = box.Row("Stars", 16f).Sized(0f, 84f);
         Image Star(float size) => stars.Icon(UnlitStar, size).Owner.Icon(LitStar, size).Owner.PoppingIn(2f).Get<Image>();
         (result.Star1, result.Star2, result.Star3) = (Star(68f), Star(84f), Star(68f));

@@ -11,6 +11,9 @@ public static class SortOrders
     public const int MessageBox = 80;
     public const int WaitOverlay = 90;
 
+    /// <summary>The screen that shows while an interstitial advert is on its way.</summary>
+    public const int AdvertWait = 95;
+
     /// <summary>What the device itself would show: full-screen adverts, toasts, the text prompt.</summary>
     public const int Device = 100;
 }

@@ -16,9 +16,10 @@ public static class MainMenuScreen
         canvas.FillPath("M22 15.5l7 2.4v15.4l-7-.3zM36 20.2l7 2.4v11.3l-7-.3zM50 25l6 2v7.5l-6-.3z", Palette.Red);
     });
 
-    public static SceneObject Build(SceneObject canvas, Menu46 menu, SceneObject pilotScreen)
+    public static SceneObject Build(SceneObject canvas, Menu46 menu, SceneObject pilotScreen, Action openShop)
     {
         SceneObject screen = canvas.Box("Main menu");
+        screen.Add(new AdjustableScreen { ShowATopBanner = true });
         screen.Image("Shade", Shapes.FadeRight, Theme.Ink.WithAlpha(0.82f)).Spanning(Anchor.BottomLeft, new Vector2(0.62f, 1f));
         StatsBar.AddTo(screen);
 
@@ -31,6 +32,7 @@ public static class MainMenuScreen
         buttons.Button("Play", menu.OnClickLoading, Icons.Play, ButtonStyle.Primary, textSize: 30f).Sized(0f, 80f).AsMain();
         buttons.Button("Pilot", ChoosePilot, Icons.Person, ButtonStyle.Glass).WithKeys(Key.P, Key.PadX);
         buttons.Button("Account", menu.onClickAccountAsk, Icons.Cloud, ButtonStyle.Glass).WithKeys(Key.A);
+        buttons.Button("Shop", openShop, Icons.Shop, ButtonStyle.Glass).WithKeys(Key.S, Key.PadRightBumper);
         buttons.Button("Options", menu.onClickOption, Icons.Settings, ButtonStyle.Glass).Silent().WithKeys(Key.O, Key.PadY);
         buttons.Button("Quit", () => menu.SelectUi("Quit"), Icons.Power, ButtonStyle.Glass).Owner.KeyCap(Key.Escape);
 

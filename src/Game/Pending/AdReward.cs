@@ -1,3 +1,0 @@
-namespace Windsock.Game.Ads;
-
-public sealed record AdReward(string Type, double Amount);
