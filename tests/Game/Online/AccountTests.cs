@@ -146,6 +146,7 @@ public sealed class AccountTests : IDisposable
 
     [Theory]
     [InlineData(null)]
+    [InlineData(CloudServer.Fault.Down)]
     [InlineData(CloudServer.Fault.Garbage)]
     [InlineData(CloudServer.Fault.Truncated)]
     [InlineData(CloudServer.Fault.Enormous)]
@@ -153,14 +154,15 @@ public sealed class AccountTests : IDisposable
     [InlineData(CloudServer.Fault.Slow)]
     public void A_server_that_fails_lowers_nothing_and_leaves_no_overlay(CloudServer.Fault? fault)
     {
-        using var game = new CloudGame(fault is null ? """{"cloudSaveUrl": "http://127.0.0.1:9/", "cloudSaveKeySeed": "x"}""" : _server.Settings,
+        // Without a fault, the game has no server set at all.
+        using var game = new CloudGame(fault is null ? "{}" : _server.Settings,
             prepare: _ => Prefs.SetInt("mission_2", 2));
         if (fault is { } misbehaviour)
         {
             game.Enter("Create Account", Email, Password);
             game.Session.Click("Ok");
             game.Settle(() => _server.RecordOf(Email) is not null);
-            _server.Misbehaves = misbehaviour == CloudServer.Fault.Slow ? CloudServer.Fault.None : misbehaviour;
+            _server.Misbehaving = misbehaviour == CloudServer.Fault.Slow ? CloudServer.Fault.None : misbehaviour;
             _server.Canned = misbehaviour == CloudServer.Fault.Slow
                 ? null
                 : """{"response":{"type":"SUCCESS","data":"eyJtaXNzaW9uU3RhdHVzZXMiOlswLDBdfQ=="}}""";
@@ -168,7 +170,7 @@ public sealed class AccountTests : IDisposable
             CloudSaveDataHandler.LoadDataFromCloud(false);
             game.Session.Run(1f);
             _server.Canned = null;
-            _server.Misbehaves = misbehaviour;
+            _server.Misbehaving = misbehaviour;
             game.Session.Click("Account");
             game.Session.Click("Logout");
         }
