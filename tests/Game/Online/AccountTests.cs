@@ -52,6 +52,38 @@ public sealed class AccountTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Login", false, Email, Password, "You must agree to our terms of service to login!")]
+    [InlineData("Login", true, "", Password, "Email not entered!")]
+    [InlineData("Login", true, Email, "", "Password not entered!")]
+    [InlineData("Create Account", false, Email, Password, "You must agree to our terms of service to create an account!")]
+    [InlineData("Create Account", true, "pilot.example.org", Password, "Wrong email format!")]
+    [InlineData("Create Account", true, "example@email.com", Password, "not the example one")]
+    [InlineData("Create Account", true, Email, "abc12", "Password too short!")]
+    [InlineData("Create Account", true, Email, "abcdefgh", "contains atleast 1 letter and number")]
+    [InlineData("Create Account", true, Email, "123456", "contains atleast 1 letter and number")]
+    public void A_form_that_is_not_filled_in_right_says_why_and_sends_nothing(string form, bool agree, string email,
+        string password, string expected)
+    {
+        using var game = new CloudGame(_server.Settings, prepare: _ => Prefs.SetInt("TermsAgreed", agree ? 1 : 0));
+        game.Session.Click("Account");
+        game.Session.Click(form == "Login" ? "Login" : "Create Account");
+        game.Fill(email, password, agree: false);
+        game.Session.Click(form);
+
+        Assert.Contains(expected, game.Await(expected));
+        Assert.Empty(_server.Received);
+        game.Session.Click("Ok");
+        Assert.Equal((email, password), (Value("Email"), Value("Password")));
+    }
+
+    [Fact]
+    public void A_six_character_password_with_a_letter_and_a_digit_is_enough()
+    {
+        using var game = new CloudGame(_server.Settings);
+        Assert.Contains("Account successfully created!", game.Enter("Create Account", Email, "abcde1"));
+    }
+
     [Fact]
     public void Every_request_carries_a_valid_token_and_checksum_and_only_the_password_hash()
     {
@@ -182,6 +214,9 @@ public sealed class AccountTests : IDisposable
         Assert.False(ClickLockManager.Instance!.isVisible);
         Assert.Equal(2, Prefs.GetInt("mission_2"));
     }
+
+    private static string Value(string field) =>
+        Scene.FindAll<InputFieldHandler>().First(handler => handler.IsRunning && handler.Owner.Name == field).labelValue;
 
     private static SavedData Record(string data) => CloudSaveDataHandler.DeserializeBase64String(data, new SavedData());
 
