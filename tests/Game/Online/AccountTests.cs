@@ -150,6 +150,20 @@ public sealed class AccountTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("https://example.org/terms", true)]
+    [InlineData("file:///etc/passwd", false)]
+    public void The_terms_link_opens_only_a_web_page(string address, bool opens)
+    {
+        using var game = new CloudGame($$"""{"termsOfServiceUrl": "{{address}}"}""");
+        game.Session.Click("Account");
+        game.Session.Click("Create Account");
+        game.ClickLink("termsLink");
+        game.Await("Open Terms of Service");
+        game.Session.Click("Open Browser");
+        Assert.Equal(opens ? [address] : [], game.Opened);
+    }
+
     [Fact]
     public void The_deletion_link_opens_a_signed_address_and_logs_out()
     {
