@@ -3,16 +3,15 @@ namespace Windsock.Game.Online;
 /// <summary>
 /// A form's text field, on the object of the engine's <see cref="TextField"/>, which does the typing. It adds the form's
 /// rules: the value limit, the reset when shown, the advert banner kept out of the way while typing, and the end of typing.
+/// Devices here have a real keyboard, so the field takes typed keys itself and opens no on-screen one.
 /// </summary>
 public sealed class InputFieldHandler : Component
 {
     public TextField textField = null!;
     public Label? childTextLabel;
     public string placeholderValue = "";
-    public string keyboardPlaceholder = "";
+    /// <summary>A password field: its characters show as dots.</summary>
     public bool secureInput;
-    public bool autoCorrection;
-    public bool multiLine;
 
     /// <summary>The longest value kept whole; a longer one keeps maxLength - 2 characters and "..".</summary>
     public int maxLength = 30;

@@ -1,19 +1,12 @@
-using Windsock.Tests.Game.Online;
-
 namespace Windsock.Tests.Game.Menus;
 
 public sealed class RatingTests : IDisposable
 {
-    private readonly RecordedLinks _links = new();
-    private readonly Session _session;
+    private readonly RatingGame _game = new();
 
-    public RatingTests() => _session = new Session(new SessionOptions
-    {
-        Scene = "FreeFlight",
-        Prepare = runtime => runtime.Services.Provide<ILinkOpener>(_links),
-    });
+    private Session Session => _game.Session;
 
-    public void Dispose() => _session.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(5, false)]
@@ -22,46 +15,49 @@ public sealed class RatingTests : IDisposable
     {
         int coins = Config.CURRENCY;
         Config.MyManageDialog!.StartRatingSeqWithDelay(0.5f);
-        Answer("Enjoying The Game?", "Yes");
+        _game.Answer("Enjoying The Game?", "Yes");
         Assert.Equal((coins + 10_000, 1), (Config.CURRENCY, Prefs.GetInt("asked_for_rating")));
-        Answer("Would you like to rate our game?", "Yes");
+        _game.Answer("Would you like to rate our game?", "Yes");
 
-        _session.RunUntil(() => RatingPopupManager.instance!.isVisible && _session.CanClick("Star 5"), 2f);
-        Assert.False(_session.CanClick("Submit"));
-        _session.Click("Star " + stars);
-        Assert.True(_session.Shows(stars == 5 ? "I liked this game!" : "Boring... I didn't like this game!"));
-        _session.Click("Submit");
-        _session.Run(0.5f);
+        Session.RunUntil(() => RatingPopupManager.instance!.isVisible && Session.CanClick("Star 5"), 2f);
+        Assert.False(Session.CanClick("Submit"));
+        Session.Click("Star " + stars);
+        Assert.True(Session.Shows(stars == 5 ? "I liked this game!" : "Boring... I didn't like this game!"));
+        Session.Click("Submit");
+        Session.Run(0.5f);
 
         if (thanked)
         {
-            Answer("Thanks for your feedback!", "Continue");
-            Assert.Empty(_links.Opened);
+            _game.Answer("Thanks for your feedback!", "Continue");
+            Assert.Empty(_game.Links.Opened);
         }
         else
         {
-            Assert.Equal("https://play.google.com/store/apps/details?id=com.drovix.windsock", Assert.Single(_links.Opened));
+            Assert.Equal("https://play.google.com/store/apps/details?id=com.drovix.windsock", Assert.Single(_game.Links.Opened));
         }
 
         Assert.False(RatingPopupManager.instance!.isVisible);
         Assert.Equal(thanked ? 1 : 0, Prefs.GetInt("already_rated"));
+        Assert.Contains($"event message_prompts type=rating_{stars}_stars_submit", _game.Analytics());
     }
 
     [Fact]
     public void A_no_ends_the_asking_for_good()
     {
         Config.MyManageDialog!.StartRatingSeqWithDelay(0.5f);
-        Answer("Enjoying The Game?", "No");
-        Answer("Sorry you're not having fun...", "Ok");
+        _game.Answer("Enjoying The Game?", "No");
+        _game.Answer("Sorry you're not having fun...", "Ok");
         Config.MyManageDialog.StartRatingSeqWithDelay(0.5f);
-        _session.Run(1f);
-        Assert.False(_session.Shows("Enjoying The Game?") || _session.Shows("You Seem To Be Having Fun!"));
+        Session.Run(1f);
+        Assert.False(Session.Shows("Enjoying The Game?") || Session.Shows("You Seem To Be Having Fun!"));
     }
 
-    private void Answer(string title, string button)
+    [Fact]
+    public void Without_a_developer_page_the_more_games_button_says_where_to_search()
     {
-        _session.RunUntil(() => _session.Shows(title), 3f);
-        _session.Run(0.3f);
-        _session.Click(button);
+        RatingPopupManager.OpenMoreGamesLink();
+        Session.RunUntil(() => Session.Shows("Try more of our games!"), 1f);
+        Assert.True(Session.Shows("Search Drovix on the Google Play Store to find more of our games!"));
+        Assert.Empty(_game.Links.Opened);
     }
 }

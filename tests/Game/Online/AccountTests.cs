@@ -52,6 +52,38 @@ public sealed class AccountTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Login", false, Email, Password, "You must agree to our terms of service to login!")]
+    [InlineData("Login", true, "", Password, "Email not entered!")]
+    [InlineData("Login", true, Email, "", "Password not entered!")]
+    [InlineData("Create Account", false, Email, Password, "You must agree to our terms of service to create an account!")]
+    [InlineData("Create Account", true, "pilot.example.org", Password, "Wrong email format!")]
+    [InlineData("Create Account", true, "example@email.com", Password, "not the example one")]
+    [InlineData("Create Account", true, Email, "abc12", "Password too short!")]
+    [InlineData("Create Account", true, Email, "abcdefgh", "contains atleast 1 letter and number")]
+    [InlineData("Create Account", true, Email, "123456", "contains atleast 1 letter and number")]
+    public void A_form_that_is_not_filled_in_right_says_why_and_sends_nothing(string form, bool agree, string email,
+        string password, string expected)
+    {
+        using var game = new CloudGame(_server.Settings, prepare: _ => Prefs.SetInt("TermsAgreed", agree ? 1 : 0));
+        game.Session.Click("Account");
+        game.Session.Click(form == "Login" ? "Login" : "Create Account");
+        game.Fill(email, password, agree: false);
+        game.Session.Click(form);
+
+        Assert.Contains(expected, game.Await(expected));
+        Assert.Empty(_server.Received);
+        game.Session.Click("Ok");
+        Assert.Equal((email, password), (Value("Email"), Value("Password")));
+    }
+
+    [Fact]
+    public void A_six_character_password_with_a_letter_and_a_digit_is_enough()
+    {
+        using var game = new CloudGame(_server.Settings);
+        Assert.Contains("Account successfully created!", game.Enter("Create Account", Email, "abcde1"));
+    }
+
     [Fact]
     public void Every_request_carries_a_valid_token_and_checksum_and_only_the_password_hash()
     {
@@ -118,6 +150,20 @@ public sealed class AccountTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("https://example.org/terms", true)]
+    [InlineData("file:///etc/passwd", false)]
+    public void The_terms_link_opens_only_a_web_page(string address, bool opens)
+    {
+        using var game = new CloudGame($$"""{"termsOfServiceUrl": "{{address}}"}""");
+        game.Session.Click("Account");
+        game.Session.Click("Create Account");
+        game.ClickLink("termsLink");
+        game.Await("Open Terms of Service");
+        game.Session.Click("Open Browser");
+        Assert.Equal(opens ? [address] : [], game.Opened);
+    }
+
     [Fact]
     public void The_deletion_link_opens_a_signed_address_and_logs_out()
     {
@@ -146,6 +192,7 @@ public sealed class AccountTests : IDisposable
 
     [Theory]
     [InlineData(null)]
+    [InlineData(CloudServer.Fault.Down)]
     [InlineData(CloudServer.Fault.Garbage)]
     [InlineData(CloudServer.Fault.Truncated)]
     [InlineData(CloudServer.Fault.Enormous)]
@@ -153,14 +200,15 @@ public sealed class AccountTests : IDisposable
     [InlineData(CloudServer.Fault.Slow)]
     public void A_server_that_fails_lowers_nothing_and_leaves_no_overlay(CloudServer.Fault? fault)
     {
-        using var game = new CloudGame(fault is null ? """{"cloudSaveUrl": "http://127.0.0.1:9/", "cloudSaveKeySeed": "x"}""" : _server.Settings,
+        // Without a fault, the game has no server set at all.
+        using var game = new CloudGame(fault is null ? "{}" : _server.Settings,
             prepare: _ => Prefs.SetInt("mission_2", 2));
         if (fault is { } misbehaviour)
         {
             game.Enter("Create Account", Email, Password);
             game.Session.Click("Ok");
             game.Settle(() => _server.RecordOf(Email) is not null);
-            _server.Misbehaves = misbehaviour == CloudServer.Fault.Slow ? CloudServer.Fault.None : misbehaviour;
+            _server.Misbehaving = misbehaviour == CloudServer.Fault.Slow ? CloudServer.Fault.None : misbehaviour;
             _server.Canned = misbehaviour == CloudServer.Fault.Slow
                 ? null
                 : """{"response":{"type":"SUCCESS","data":"eyJtaXNzaW9uU3RhdHVzZXMiOlswLDBdfQ=="}}""";
@@ -168,7 +216,7 @@ public sealed class AccountTests : IDisposable
             CloudSaveDataHandler.LoadDataFromCloud(false);
             game.Session.Run(1f);
             _server.Canned = null;
-            _server.Misbehaves = misbehaviour;
+            _server.Misbehaving = misbehaviour;
             game.Session.Click("Account");
             game.Session.Click("Logout");
         }
@@ -180,6 +228,9 @@ public sealed class AccountTests : IDisposable
         Assert.False(ClickLockManager.Instance!.isVisible);
         Assert.Equal(2, Prefs.GetInt("mission_2"));
     }
+
+    private static string Value(string field) =>
+        Scene.FindAll<InputFieldHandler>().First(handler => handler.IsRunning && handler.Owner.Name == field).labelValue;
 
     private static SavedData Record(string data) => CloudSaveDataHandler.DeserializeBase64String(data, new SavedData());
 

@@ -59,7 +59,8 @@ public sealed class CloudGame : IDisposable
         foreach (var (field, value) in new[] { ("Email", email), ("Password", password) })
         {
             Session.Click(field);
-            Session.Type(value);
+            if (value.Length > 0)
+                Session.Type(value);
         }
 
         if (agree && Prefs.GetInt("TermsAgreed") == 0)

@@ -34,13 +34,24 @@ public sealed class CloudServer : IDisposable
     }
 
     /// <summary>How the next answers misbehave.</summary>
-    public enum Fault { None, Garbage, Truncated, Enormous, HttpError, Slow }
+    public enum Fault { None, Down, Garbage, Truncated, Enormous, HttpError, Slow }
 
     public string Address { get; }
     public Fault Misbehaves { get; set; }
 
     /// <summary>The text of every answer, when set: a canned body for the client's parsing.</summary>
     public string? Canned { get; set; }
+
+    /// <summary>Sets the fault; a server that is down refuses every connection from then on.</summary>
+    public Fault Misbehaving
+    {
+        set
+        {
+            Misbehaves = value;
+            if (value == Fault.Down && _listener.IsListening)
+                _listener.Stop();
+        }
+    }
 
     public static string Key => new([.. Seed.Select(letter => (char)(letter + Shift))]);
 

@@ -15,7 +15,15 @@ internal static class NewPlayerRoad
     {
         Directory.CreateDirectory(folder);
         bool isNew = !File.Exists(Path.Combine(folder, "save.json"));
-        using var session = new Session(new SessionOptions { Scene = "Menu", DataFolder = folder, ShowEvery = ShowEvery });
+        // The folder's settings apply as they would to the game, so that the run can talk to a test server.
+        string settings = Path.Combine(folder, Settings.FileName);
+        using var session = new Session(new SessionOptions
+        {
+            Scene = "Menu",
+            DataFolder = folder,
+            ShowEvery = ShowEvery,
+            Settings = File.Exists(settings) ? File.ReadAllText(settings) : "{}",
+        });
         var player = new ScreenWork(session);
         player.EnterWorldFromMenu();
         return isNew ? PlayTheFirstMission(session, player) : CheckTheProgress(session, player);

@@ -21,6 +21,15 @@ public sealed class AccountChapter : ITourChapter
                 tour.Shoot(session, $"{width}x{height}-{screen}");
             });
         }
+
+        // The same box from the pause panel, over the world.
+        using var game = new Session(new SessionOptions { Scene = "FreeFlight" });
+        var player = new ScreenWork(game);
+        game.Run(1f);
+        player.Click("Pause");
+        player.Click("Account");
+        game.Run(SettleSeconds);
+        tour.Shoot(game, "1280x720-in-game");
     }
 
     private static void Walk(Session session, Action<string> shoot)
