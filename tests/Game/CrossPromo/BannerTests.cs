@@ -159,6 +159,24 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
     }
 
     [Fact]
+    public void Another_brands_build_reads_its_document_from_the_sister_server_and_pings_the_makers()
+    {
+        using var sister = new PromoServer();
+        PromoCatalogue.Stock(sister);
+        sister.Files["/ad/4.json"] = sister.Files["/ad/1.json"];
+        using Session session = Start(settings:
+            $"{{\"crossPromoServerUrl\": \"{_server.Address}\", \"crossPromoSisterServerUrl\": \"{sister.Address}\", \"packageName\": \"com.kestrunegames.planes\"}}");
+        session.RunUntil(() => session.CanClick("Quit"), 5f);
+        session.Click("Quit");
+        IAS_Handler[] row = WaitForBanners(session, 3);
+        WaitFor(session, () => row.All(banner => _server.Count($"/track/4/{banner.activeId}") == 1));
+
+        Assert.Equal(1, sister.Count("/ad/4.json"));
+        Assert.DoesNotContain(_server.Requests, path => path.StartsWith("/ad/", StringComparison.Ordinal));
+        Assert.DoesNotContain(sister.Requests, path => path.StartsWith("/track/", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Without_an_address_no_banner_frame_shows_and_nothing_is_asked()
     {
         using Session session = Start(settings: "{}");
