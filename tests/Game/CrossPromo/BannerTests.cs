@@ -112,6 +112,33 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
         }
     }
 
+    [Fact]
+    public void Going_to_the_background_writes_the_cache_and_quitting_right_after_does_not_write_it_again()
+    {
+        string folder = Directory.CreateTempSubdirectory("windsock-promo-").FullName;
+        try
+        {
+            using (Session session = Start(folder))
+            {
+                WaitFor(session, () => IAS_Manager.IsAdReady(IASAdSize.Square, 0));
+                session.Runtime.NotifyPause(true);
+                Assert.NotEmpty(Prefs.GetText("IASAdvertData"));
+                IAS_Manager.instance!.advertData.slotInts[0].lastSlotId = 42;
+            }
+
+            using (new Session(new SessionOptions { DataFolder = folder }))
+            {
+                AdJsonFileData cached = IAS_Manager.DecodeIASData(Prefs.GetText("IASAdvertData"))!;
+                Assert.Equal(5, cached.slotInts[0].advert.Count);
+                Assert.NotEqual(42, cached.slotInts[0].lastSlotId);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     public static TheoryData<PromoServerMode, string?> Failures() => new()
     {
         { PromoServerMode.Down, null },
