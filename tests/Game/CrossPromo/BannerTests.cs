@@ -204,6 +204,21 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
     }
 
     [Fact]
+    public void A_malformed_slot_id_ends_the_document_keeping_the_slots_before_it()
+    {
+        _server.Put("/ad/1.json", Document(("1a", 1, false), ("1xy", 2, false), ("1b", 3, false)));
+        int ready = 0;
+        using Session session = Start();
+        IAS_Manager.OnIASDataReady += () => ready++;
+        WaitFor(session, () => _server.Count("/ad/1.json") == 1);
+        session.Run(1f);
+
+        Assert.Equal("a", new string([.. IAS_Manager.instance!.GetAdSlotData(IASAdSize.Square)!.advert.Select(ad => ad.slotChar)]));
+        Assert.Equal(0, ready);
+        Assert.DoesNotContain(_server.Requests, path => path.StartsWith("/uploads/", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Without_an_address_no_banner_frame_shows_and_nothing_is_asked()
     {
         using Session session = Start(settings: "{}");
