@@ -156,13 +156,13 @@ public sealed partial class IAS_Manager : Component
         string maker = DrovixCore.GetPackageList(MakerPrefix) ?? "";
         string packages = (maker.Length >= 3 ? maker : "") + (DrovixCore.GetPackageList(SisterPrefix) ?? "");
         int count = 0;
-        if (packages.Length == 0)
+        string trimmed = packages.Trim();
+        if (trimmed.Length == 0)
         {
             Advanced("Filtered package list was empty!");
         }
         else
         {
-            string trimmed = packages.Trim();
             string[] names = trimmed[..^1].Split(',', StringSplitOptions.RemoveEmptyEntries);
             count = names.Length;
             installedApps.AddRange(names.Select(name => name.Trim().ToLowerInvariant()).Where(name => name.Length > 0));

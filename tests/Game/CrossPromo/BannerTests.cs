@@ -112,6 +112,33 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
         }
     }
 
+    [Fact]
+    public void Going_to_the_background_writes_the_cache_and_quitting_right_after_does_not_write_it_again()
+    {
+        string folder = Directory.CreateTempSubdirectory("windsock-promo-").FullName;
+        try
+        {
+            using (Session session = Start(folder))
+            {
+                WaitFor(session, () => IAS_Manager.IsAdReady(IASAdSize.Square, 0));
+                session.Runtime.NotifyPause(true);
+                Assert.NotEmpty(Prefs.GetText("IASAdvertData"));
+                IAS_Manager.instance!.advertData.slotInts[0].lastSlotId = 42;
+            }
+
+            using (new Session(new SessionOptions { DataFolder = folder }))
+            {
+                AdJsonFileData cached = IAS_Manager.DecodeIASData(Prefs.GetText("IASAdvertData"))!;
+                Assert.Equal(5, cached.slotInts[0].advert.Count);
+                Assert.NotEqual(42, cached.slotInts[0].lastSlotId);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     public static TheoryData<PromoServerMode, string?> Failures() => new()
     {
         { PromoServerMode.Down, null },
@@ -156,6 +183,39 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
         AssertNoBanner(session);
         Assert.Empty(Directory.GetFiles(session.DataFolder, "IAS_*"));
         Assert.Contains(session.Logged, line => line.Text.StartsWith("IAS image download error - ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Another_brands_build_reads_its_document_from_the_sister_server_and_pings_the_makers()
+    {
+        using var sister = new PromoServer();
+        PromoCatalogue.Stock(sister);
+        sister.Files["/ad/4.json"] = sister.Files["/ad/1.json"];
+        using Session session = Start(settings:
+            $"{{\"crossPromoServerUrl\": \"{_server.Address}\", \"crossPromoSisterServerUrl\": \"{sister.Address}\", \"packageName\": \"com.kestrunegames.planes\"}}");
+        session.RunUntil(() => session.CanClick("Quit"), 5f);
+        session.Click("Quit");
+        IAS_Handler[] row = WaitForBanners(session, 3);
+        WaitFor(session, () => row.All(banner => _server.Count($"/track/4/{banner.activeId}") == 1));
+
+        Assert.Equal(1, sister.Count("/ad/4.json"));
+        Assert.DoesNotContain(_server.Requests, path => path.StartsWith("/ad/", StringComparison.Ordinal));
+        Assert.DoesNotContain(sister.Requests, path => path.StartsWith("/track/", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_malformed_slot_id_ends_the_document_keeping_the_slots_before_it()
+    {
+        _server.Put("/ad/1.json", Document(("1a", 1, false), ("1xy", 2, false), ("1b", 3, false)));
+        int ready = 0;
+        using Session session = Start();
+        IAS_Manager.OnIASDataReady += () => ready++;
+        WaitFor(session, () => _server.Count("/ad/1.json") == 1);
+        session.Run(1f);
+
+        Assert.Equal("a", new string([.. IAS_Manager.instance!.GetAdSlotData(IASAdSize.Square)!.advert.Select(ad => ad.slotChar)]));
+        Assert.Equal(0, ready);
+        Assert.DoesNotContain(_server.Requests, path => path.StartsWith("/uploads/", StringComparison.Ordinal));
     }
 
     [Fact]
