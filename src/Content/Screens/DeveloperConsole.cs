@@ -19,6 +19,7 @@ public static class DeveloperConsole
     [
         "Camera distance", "Culling, small", "Culling, medium", "Culling, large", "Terrain pixel error", "Detail density",
         "Detail distance", "Mission label distance", "Sky dome scale", "Base map distance", "Tree distance",
+        "Tree fade length, all", "Tree billboards, all",
     ];
 
     public static void AddTo(SceneObject managers)
@@ -101,14 +102,13 @@ public static class DeveloperConsole
             if (setting.Level is null or QualityLevel.Low)
             {
                 row = rows.Row(setting.Setter, 8f, Anchor.Left).Sized(0f, RowHeight);
-                string name = i / 3 < RowNames.Length ? RowNames[i / 3] : setting.Label.Replace("Tree", "Tree ").Replace("Distance", " distance");
-                row.Label(setting.Level is null ? name + " (all levels)" : name, SmallText, Anchor.Left).Sized(NameWidth, RowHeight);
+                row.Label(RowNames[rows.Children.Count - 2], SmallText, Anchor.Left).Sized(NameWidth, RowHeight);
             }
 
             labels[i] = row!.Label("", SmallText, Anchor.Right, Theme.Muted).Sized(ValueWidth, RowHeight);
             labels[i].Owner.Name = setting.Label;
             SceneObject place = row!.Box(setting.Input + " place").Sized(FieldWidth, RowHeight);
-            inputs[i] = CompactField(place, setting.Input, setting.AcceptsDecimal ? "0.0" : "0");
+            inputs[i] = CompactField(place, setting.Input, setting.AcceptsDecimal ? "decimal" : "whole");
             Action store = console.SetterOf(setting);
             inputs[i].Submitted += _ => store();
         }

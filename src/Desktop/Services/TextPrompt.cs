@@ -15,7 +15,9 @@ internal sealed class TextPrompt : ITextKeyboard
         SceneObject overlay = root.Overlay("Keyboard");
         overlay.Get<Modal>().SwallowsBack = true;
         SceneObject dialog = overlay.Dialog(null, 520f);
-        TextField field = dialog.Field("Entry", request.Hint, request.Secure).Sized(0f, 52f);
+        if (request.Hint.Length > 0)
+            dialog.Paragraph(request.Hint, Theme.BodySize, Anchor.Left, Theme.Muted);
+        TextField field = dialog.Field("Entry", "", request.Secure).Sized(0f, 52f);
         field.Text = request.Text;
         var entry = new Entry(root, field);
         SceneObject buttons = dialog.Row("Buttons", spacing: 16f).Sized(0f, Theme.ButtonHeight);

@@ -43,7 +43,7 @@ public sealed class CanvasCamera : Component
         bool backdropChanged = _backdropDrawn != (Backdrop?.Texture, Backdrop?.Texture?.Version ?? 0, Backdrop?.Color ?? Color.Clear);
         bool keptChanged = backdropChanged || _keptSurface is null || !StartsWith(_seen, _kept);
         bool grew = _seen.Count > _kept.Count;
-        if (!keptChanged && !grew && _overlay.SequenceEqual(_shownOverlay))
+        if (!keptChanged && !grew && Same(_overlay, _shownOverlay))
             return;
 
         SKCanvas kept = (_keptSurface ??= NewSurface()).Canvas;
@@ -89,6 +89,8 @@ public sealed class CanvasCamera : Component
         SKSurface.Create(new SKImageInfo(Target.Width, Target.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
         ?? throw new InvalidOperationException("The canvas cannot be drawn.");
 
+    private static bool Same(List<Stroke> list, List<Stroke> other) => list.Count == other.Count && StartsWith(list, other);
+
     private static bool StartsWith(List<Stroke> list, List<Stroke> start)
     {
         if (list.Count < start.Count)
@@ -105,13 +107,20 @@ public sealed class CanvasCamera : Component
     private void Collect(SceneObject? root, List<Stroke> strokes)
     {
         strokes.Clear();
-        if (root is null || !root.IsPresent() || !root.IsShown)
+        if (root.IsPresent() && root.IsShown)
+            CollectBelow(root, strokes);
+    }
+
+    /// <summary>Walks the tree in order, without allocating, as it runs in every frame.</summary>
+    private void CollectBelow(SceneObject node, List<Stroke> strokes)
+    {
+        if (!node.IsShown)
             return;
-        foreach (CanvasSprite sprite in root.FindAllBelow<CanvasSprite>())
-        {
-            if (sprite.IsRunning && sprite.Sprite is { } art)
-                strokes.Add(StrokeOf(sprite, art));
-        }
+        if (node.Find<CanvasSprite>() is { IsRunning: true, Sprite: { } art } sprite)
+            strokes.Add(StrokeOf(sprite, art));
+        IReadOnlyList<SceneObject> children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+            CollectBelow(children[i], strokes);
     }
 
     private Stroke StrokeOf(CanvasSprite sprite, Sprite art)

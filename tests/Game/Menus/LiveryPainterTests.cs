@@ -107,6 +107,22 @@ public sealed class LiveryPainterTests : IDisposable
         Assert.True(IsNear(Painter.brushColor, new Color(1f, 0.1f, 0.1f)), $"red at the right: {Painter.brushColor}");
     }
 
+    [Fact]
+    public void The_keys_turn_the_view_round_the_aircraft_up_to_its_limit()
+    {
+        ModelViewControls view = Scene.FindAll<ModelViewControls>().Single();
+        float heading = view.xDeg;
+        _session.Press(Key.Up, 3f);
+        _session.Press(Key.Left, 1f);
+        _session.Run(3f);
+
+        Vector3 offset = view.camObject.Position - view.targetObject.Position;
+        Assert.Equal(view.yMaxLimit, view.yDeg);
+        Assert.True(view.xDeg > heading + 30f);
+        Assert.Equal(view.desiredDistance, offset.Length(), 0.3f);
+        Assert.Equal(MathF.Sin(view.yMaxLimit * Maths.ToRadians), offset.Y / offset.Length(), 0.03f);
+    }
+
     /// <summary>The pixel of the canvas under a point of the aircraft, as the pointer would find it.</summary>
     private static Vector2 TexelUnder(Vector3 onAircraft)
     {

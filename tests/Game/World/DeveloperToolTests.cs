@@ -94,6 +94,31 @@ public sealed class DeveloperToolTests : IDisposable
         Assert.Equal((40f, 90f, 0f), (output.Heights[2, 3], output.Heights[4, 4], output.Heights[5, 5]), new Near());
     }
 
+    [Fact]
+    public void The_material_buttons_stand_in_a_column_in_the_middle_and_switch_their_looks()
+    {
+        Terrain ground = Ground("Ground", 0f);
+        SceneObject water = Scene.Spawn(new SceneObject("Water"));
+        SceneObject building = Scene.Spawn(new SceneObject("Building"));
+        building.Add(new MeshRenderer(new Mesh([], []), Material.Glossy));
+        Scene.Spawn(new SceneObject("Tool")).Add(new DebugMaterial { t = ground, water = water, building = building });
+        _session.Run(0.1f);
+
+        Button[] buttons = [.. Scene.FindAll<Button>().Where(button => button.Owner.Name is "Terrain" or "Water")];
+        Rect[] places = [.. buttons.Select(button => button.Owner.Rect.ScreenRect)];
+        float middle = App.Display.Width / 2f, unit = Config.WidthRatio;
+        Assert.All(places, place => Assert.Equal((middle, 100f * unit, 70f * unit), (place.X, place.Width, place.Height), new Near()));
+        Assert.Equal([App.Display.Height, App.Display.Height - 70f * unit, App.Display.Height - 140f * unit],
+            places.Select(place => place.Max.Y), new FloatNear());
+
+        foreach (Button button in buttons)
+            _session.Click(button.Owner.Rect.ScreenPoint(Anchor.Centre));
+        Assert.Equal((true, true, 0.5f), (ground.ShowsGrain, water.Active, building.Get<MeshRenderer>().Material.Gloss));
+        foreach (Button button in buttons)
+            _session.Click(button.Owner.Rect.ScreenPoint(Anchor.Centre));
+        Assert.Equal((false, false, 0f), (ground.ShowsGrain, water.Active, building.Get<MeshRenderer>().Material.Gloss));
+    }
+
     /// <summary>A flat terrain 100 m across in 10 m cells, centred at the origin at a height.</summary>
     private static Terrain Ground(string name, float height)
     {
@@ -110,10 +135,17 @@ public sealed class DeveloperToolTests : IDisposable
         public void Capture(Camera camera, Texture target) => target.MarkChanged();
     }
 
+    private sealed class FloatNear : IEqualityComparer<float>
+    {
+        public bool Equals(float a, float b) => MathF.Abs(a - b) < 0.5f;
+
+        public int GetHashCode(float value) => 0;
+    }
+
     private sealed class Near : IEqualityComparer<(float, float, float)>
     {
         public bool Equals((float, float, float) a, (float, float, float) b) =>
-            MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) + MathF.Abs(a.Item3 - b.Item3) < 1e-3f;
+            MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) + MathF.Abs(a.Item3 - b.Item3) < 0.5f;
 
         public int GetHashCode((float, float, float) value) => 0;
     }

@@ -10,6 +10,17 @@ public sealed class GarageChapter : ITourChapter
 
     public void Take(Tour tour)
     {
+        foreach ((int width, int height) in new[] { (1920, 1080), (1024, 768) })
+        {
+            using var sized = new Session(new SessionOptions
+            {
+                Scene = "Garage",
+                Prepare = runtime => (runtime.Display.Width, runtime.Display.Height) = (width, height),
+            });
+            sized.Run(1f);
+            tour.Shoot(sized, $"hangar-{width}x{height}");
+        }
+
         using Session session = Session.In("Garage");
         session.Run(2f);
         tour.Shoot(session, "hangar");

@@ -14,11 +14,23 @@ public static class Hangar
     private static readonly Color Floor = Color.Hex(0x9EA3A6);
 
     private static readonly Lazy<Mesh> Shell = new(() => MeshBuilder.Make(AddShell));
+    private static readonly Lazy<Mesh> Lamps = new(() => MeshBuilder.Make(AddLamps));
 
     public static void AddTo(SceneObject scene)
     {
         SceneObject hangar = scene.Model("Hangar", Shell.Value, new Material { DoubleSided = true });
         hangar.Get<MeshRenderer>().CastsShadow = false;
+        hangar.Model("Lamps", Lamps.Value, Material.Glowing).Get<MeshRenderer>().CastsShadow = false;
+    }
+
+    /// <summary>Strip lights under the roof.</summary>
+    private static void AddLamps(MeshBuilder mesh)
+    {
+        for (float z = -Depth / 2f + 5f; z < Depth / 2f; z += 10f)
+        {
+            foreach (float x in (float[])[-7f, 0f, 7f])
+                mesh.Box(new Vector3(x, RoofAt(x) - 0.6f, z), new Vector3(4f, 0.12f, 0.4f), Palette.Snow);
+        }
     }
 
     private static float RoofAt(float x) => WallHeight + RoofRise * MathF.Sqrt(MathF.Max(0f, 1f - x * x / (HalfWidth * HalfWidth)));
@@ -69,9 +81,7 @@ public static class Hangar
             }
         }
 
-        // Lamps under the roof, and a workbench and cabinets by the back wall.
-        for (float z = front + 5f; z < back; z += 10f)
-            mesh.Box(new Vector3(0f, WallHeight + RoofRise - 0.6f, z), new Vector3(6f, 0.15f, 0.5f), Palette.Snow);
+        // A workbench and cabinets by the back wall.
         mesh.Box(new Vector3(-8f, 0.45f, back - 0.8f), new Vector3(5f, 0.9f, 1.2f), Palette.Wood);
         for (int i = 0; i < 4; i++)
             mesh.Box(new Vector3(4f + 1.3f * i, 1f, back - 0.5f), new Vector3(1.2f, 2f, 0.8f), i % 2 == 0 ? Palette.Red : Palette.Blue);
