@@ -16,6 +16,7 @@ public static class Benchmark
 
     public static void Run()
     {
+        long steady = SteadyFlight();
         using var session = new Session();
         SharedWindow screen = session.Screen;
         long start = Stopwatch.GetTimestamp();
@@ -27,6 +28,27 @@ public static class Benchmark
         Console.WriteLine($"scene built and first drawn in {built:0.0} s");
         Console.WriteLine($"peak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
         Console.WriteLine($"allocated per frame: {allocated} bytes");
+        Console.WriteLine($"allocated per frame in steady flight, without drawing: {steady} bytes");
+    }
+
+    /// <summary>The bytes that one frame of the game allocates while the trainer cruises over the island, hands off.</summary>
+    private static long SteadyFlight()
+    {
+        using Session session = Flying.Circuit.Open(60f);
+        Flying.Strip strip = Flying.Circuit.Board(session, (int)Config.AircraftEnum.Cesna);
+        var pilot = new Flying.Pilot(session);
+        pilot.Prepare();
+        pilot.TakeOff(Config.MyAircraft!.Owner.Position, strip.Heading);
+        pilot.ClimbTo(200f);
+
+        // Long enough for the cockpit to have shown each figure that the cruise brings once.
+        session.Run(20f);
+
+        const int Frames = 600;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < Frames; frame++)
+            session.Frame();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
     }
 
     /// <summary>Prints the level's line and returns the bytes allocated per frame.</summary>

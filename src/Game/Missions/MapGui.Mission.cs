@@ -73,7 +73,7 @@ public sealed partial class MapGui
         DestinationDist = Vector2.Distance(here, Destination.Position.XZ);
         int metres = (int)MathF.Round(DestinationDist);
         if (metres != shownMetres)
-            textDistance.Text = (shownMetres = metres) + "m";
+            textDistance.Text = NumberTexts.Metres(shownMetres = metres);
 
         Vector2 start = OnScreen(here, here);
         Vector2 way = OnScreen(Destination.Position.XZ, here) - start;

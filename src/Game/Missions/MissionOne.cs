@@ -167,7 +167,7 @@ public sealed class MissionOne : Component
         RealtimeDistance = Vector3.Distance(player, Owner.Position);
         int metres = (int)MathF.Round(RealtimeDistance);
         if (metres != shownMetres)
-            DistanceUI.Text = (shownMetres = metres) + "m";
+            DistanceUI.Text = NumberTexts.Metres(shownMetres = metres);
     }
 
     private void Restock()

@@ -15,4 +15,13 @@ public sealed class CircuitTests
             Assert.True(failure is null, $"Aircraft {id}: {failure}");
         }
     }
+
+    [Fact]
+    public void The_tilt_layout_flies_a_circuit_through_the_stand_in_accelerometer()
+    {
+        using Session session = Circuit.Open(60f);
+        Config.PadMode = PadModes.Tilt;
+        Circuit.Fly(session, (int)Config.AircraftEnum.Cesna);
+        Assert.Equal(PadModes.Tilt, Config.PadMode);
+    }
 }

@@ -24,7 +24,8 @@ public sealed partial class AircraftTemplate
         float size = MathF.Max(_airframe.Length, 0.75f * _airframe.Span);
         _aircraft.CAMERA_DistanceDefault = 3.5f + size;
         _aircraft.CAMERA_AngleDefault = 12f;
-        _aircraft.CAMERA_VectorUP = 0.9f + 0.1f * size;
+        // Aimed a little above the aircraft, which then sits just under the middle of the screen, its tail clear of the console.
+        _aircraft.CAMERA_VectorUP = 0.6f + 0.015f * size;
         _aircraft.CAMERA_maxAngleCamFollowPitch = _airframe.IsAerobatic ? new Vector2(45f, -35f) : new Vector2(15f, -8f);
 
         // On the body rather than the model, so that the view stays level when the tail is down.

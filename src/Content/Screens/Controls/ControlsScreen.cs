@@ -36,10 +36,27 @@ public sealed partial class ControlsScreen
         AddCockpit(_hub.CanvasAirplaneControl = all.Box("Airplane"), camera);
         AddCar(_hub.CanvasCarControl = all.Box("Car"));
         AddWalking(_hub.CanvasCharacterControl = all.Box("Walking"));
+        AddScaling(all);
         _hub.ingameRecenterTiltButton = all
             .IconButton("Recentre tilt", Icons.Target, () => Config.MyManageDialog!.OnClickRecenterTilt(), 48f)
             .At(Anchor.BottomRight, -Edge, 300f, 48f, 48f).Owner;
         return root.Add(_hub);
+    }
+
+    /// <summary>
+    /// The throttle's dock is the tallest control: on a screen where it would take more than this share of the height,
+    /// the whole canvas shrinks, and the console keeps its width on screen.
+    /// </summary>
+    private static void AddScaling(SceneObject canvas)
+    {
+        const float tallest = 270f + Edge;
+        CanvasManagerSize scaling = canvas.Add(new CanvasManagerSize
+        {
+            maxHeightPourcent = 0.42f,
+            Etalon = canvas.Box("Measure").At(Anchor.BottomLeft, 0f, 0f, 1f, tallest).Rect,
+            LimitHeight = canvas.Image("Height limit", null, Color.Clear).At(Anchor.BottomLeft, 0f, 0f, 1f, 1f).Rect,
+        });
+        canvas.FindNamed("Console")!.Add(new CanvasSizeStretch { StretchW = true, myCanvasSize = scaling });
     }
 
     private static CtrlPadXY AddStick(SceneObject parent, string name)

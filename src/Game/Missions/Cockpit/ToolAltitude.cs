@@ -33,7 +33,7 @@ public sealed class ToolAltitude : Component
 
         int nearest = Math.Min((int)MathF.Round(height), LargestFigure);
         if (nearest != written)
-            textAltitude.Text = nearest.ToString("000");
+            textAltitude.Text = NumberTexts.Padded(nearest);
         written = nearest;
 
         int whole = Math.Min((int)height, LargestFigure);
