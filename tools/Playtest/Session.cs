@@ -57,12 +57,16 @@ public sealed partial class Session : IDisposable
     /// <summary>A session that has run the first frame of a scene.</summary>
     public static Session In(string scene) => new(new SessionOptions { Scene = scene });
 
+    /// <summary>Runs after each frame: the place for an observer that never touches the game.</summary>
+    public Action? AfterFrame { get; set; }
+
     public void Frame(Action? draw = null)
     {
         if (draw is null && _options.ShowEvery > 0 && _frames % _options.ShowEvery == 0)
             draw = Show;
         _frames++;
         Runtime.Frame(FrameSeconds, draw);
+        AfterFrame?.Invoke();
         lock (_log)
         {
             if (_faults.TryDequeue(out string? fault))

@@ -13,6 +13,10 @@ public static class MissionTable
     private static readonly AircraftEnum[] TooFastForShortStrips = [.. Airliners, F14, F35];
     private static readonly AircraftEnum[] FixedGear = [Cesna, Aero, PLZ104];
     private static readonly AircraftEnum[] Light = [.. FixedGear, Pipper];
+    private static readonly AircraftEnum[] Fighters = [F14, F35];
+
+    /// <summary>Too slow in the turns to keep to the canyon's floor or to the hills under the radar.</summary>
+    private static readonly AircraftEnum[] SlowForTheCanyonAndHills = [Cesna, Pipper, PLZ104, P180, KingB200, G100, Hawk, ATR72];
 
     /// <summary>In the order of their ids.</summary>
     public static IReadOnlyList<Mission> All { get; } =
@@ -34,12 +38,13 @@ public static class MissionTable
         },
         new(4, AirportEnum.Lake, PLZ104, "Reach the accident in the mountains in time")
         {
-            Plan = new RescueFlight(Seconds: 130f, ToSpare: 25f),
-            BlackList = TooFastForShortStrips,
+            Plan = new RescueFlight(Seconds: 130f, ToSpare: 30f),
+            BlackList = [.. TooFastForShortStrips, Hawk],
         },
         new(5, AirportEnum.Desert, ATR72, "Take the passengers to Big City")
         {
             Plan = new EngineFailure(BoundFor: City, Runway: Middle, Star: Above(1500, -1900, 110)),
+            BlackList = Fighters,
         },
         new(6, AirportEnum.Port, CesnaWater, "Tow a banner over the beach, then land on the lake")
         {
@@ -49,32 +54,34 @@ public static class MissionTable
         new(7, AirportEnum.Port, Aero, "Fly the policeman to the aircraft carrier")
         {
             Plan = new CarrierFlight(Stars: [Above(-1200, -2600, 80), new(-2100, 70, -4300)]),
-            BlackList = Airliners,
+            BlackList = [.. Airliners, F14],
         },
         new(8, AirportEnum.City, B600, "Fly the President to the desert behind his escort")
         {
-            Plan = new EscortFlight(Desert, LandingHeading: 180f, HasPassengers: true, Via:
+            Plan = new EscortFlight(Desert, LandingHeading: 180f, HasPassengers: true, Close: 165f, Via:
                 [Above(0, 800, 170), Above(1500, 1400, 190), Above(2500, 2100, 180), Above(3150, 2000, 150)]),
             MaxSpeed = 105f,
-            BlackList = Light,
+            BlackList = [.. Light, .. Fighters],
         },
         new(9, AirportEnum.Desert, Hawk, "Carry uranium to the plant under the radar")
         {
             Plan = new LowFlight(Star: Above(2750, 900, 24)),
             MaxSpeed = 90f,
-            BlackList = Airliners,
+            BlackList = [.. Airliners, G100],
         },
         new(10, AirportEnum.City, KingB200, "Fly to the busy airport of Campaign Town")
         {
             Plan = new BusyAirportFlight(Campaign, "the Campaign Town", Stars: [Above(-1100, 800, 90), Above(-400, 1050, 110)]),
+            BlackList = [B777, A380, B747, Concorde],
         },
         new(11, AirportEnum.Campaign, P180, "Fly through the storm to the nuclear plant")
         {
             Plan = new StormFlight(Nuclear.Field, Stars: [Above(2000, 1100, 110)], Rings: []),
+            BlackList = [Concorde],
         },
         new(12, AirportEnum.City, Boeing767, "Take the passengers to Port City")
         {
-            Plan = new GearFailure(BoundFor: Port, Water: Seas.OffChurch.Centre, Star: Above(-3900, 1800, 130)),
+            Plan = new GearFailure(BoundFor: Port, Water: Seas.OffChurch.Centre, Star: Above(-4300, 700, 120)),
             BlackList = FixedGear,
         },
         new(13, AirportEnum.Church, Aero, "Thread the rings through the skyline")
@@ -108,6 +115,7 @@ public static class MissionTable
         new(18, AirportEnum.Middle, B777, "Fly to the busy airport of Big City")
         {
             Plan = new BusyAirportFlight(City, "Big City", Stars: [Above(-800, 600, 110), Above(-1700, 700, 130)]),
+            BlackList = [Concorde],
         },
         new(19, AirportEnum.Lake, A6M2Water, "Tow a banner to the beach and back to the lake")
         {
@@ -123,23 +131,23 @@ public static class MissionTable
             Plan = new RingFlight(Middle, Star: Landmarks.Canyon[^1] + new Vector3(-280, 55, 90),
                 Rings: [.. Landmarks.Canyon.Select(floor => floor + Vector3.Up * 45f)]),
             MaxSpeed = 110f,
-            BlackList = Airliners,
+            BlackList = [.. Airliners, .. SlowForTheCanyonAndHills],
         },
         new(22, AirportEnum.Track, F14, "Cross the island to the plant under the radar")
         {
             Plan = new LowFlight(Star: Above(1000, 300, 24)),
             MaxSpeed = 110f,
-            BlackList = Airliners,
+            BlackList = [.. Airliners, .. SlowForTheCanyonAndHills],
         },
         new(23, AirportEnum.Middle, B747, "Follow the leader on a winding route to Big City")
         {
-            Plan = new EscortFlight(City, LandingHeading: 270f, HasPassengers: false, Via:
+            Plan = new EscortFlight(City, LandingHeading: 270f, HasPassengers: false, Close: 175f, Via:
             [
                 Above(-1300, 300, 160), Above(-2100, -500, 180), Above(-1700, -1500, 180), Above(-400, -1500, 180),
                 Above(700, -900, 170), Above(900, 100, 160), Above(300, 650, 130),
             ]),
             MaxSpeed = 115f,
-            BlackList = Light,
+            BlackList = [.. Light, .. Fighters, B600, P180, KingB200, G100, Hawk, ATR72],
         },
         new(24, AirportEnum.Middle, A380, "Take the passengers to Port City")
         {
@@ -157,6 +165,7 @@ public static class MissionTable
                 Above(-3000, 2350, 130), Above(-2000, 2350, 130), Above(-900, 2430, 120),
                 Above(200, 2430, 120), Above(1200, 2100, 130), Above(2000, 1300, 130),
             ]),
+            BlackList = [B747, Concorde],
         },
         new(27, AirportEnum.City, Concorde, "Fly the rings right round the island")
         {

@@ -7,6 +7,9 @@ public sealed partial class Pilot(Session session)
     private const float FinalLength = 900f;
     private const float EscortGap = 130f;
 
+    /// <summary>How far ahead of the leader the robot aims, to follow its path and not cut inside its turns.</summary>
+    private const float LeadAhead = 120f;
+
     private static AircraftPhysics Aircraft => Config.MyAircraft!;
     private static Vector3 Position => Aircraft.Owner.Position;
     private static bool IsFlying => Aircraft.Status == AircraftPhysics.StatusEnum.Fly;
@@ -78,7 +81,7 @@ public sealed partial class Pilot(Session session)
 
     /// <summary>Keeps station behind a leader for as long as it is wanted.</summary>
     public void Follow(SceneObject leader, Func<bool> isWanted) => While(isWanted, "the escort", () =>
-        Fly(leader.Position + Vector3.Up * 5f, 0.72f + (DistanceTo(leader.Position) - EscortGap) / 200f));
+        Fly(leader.Position + leader.Forward.Flat * LeadAhead + Vector3.Up * 5f, 0.72f + (DistanceTo(leader.Position) - EscortGap) / 200f));
 
     /// <summary>Climbs straight ahead to that height above the sea.</summary>
     public void ClimbTo(float height) => While(() => Position.Y < height, "the climb", () =>

@@ -6,7 +6,7 @@ namespace Windsock.Content.Missions;
 /// <summary>Towing a banner over the beach, and on to the lake.</summary>
 public sealed record BannerFlight(Vector3[] Stars) : MissionPlan
 {
-    private static readonly Material Cloth = new() { Texture = Texture.Paint(512, 128, PaintAdvert), DoubleSided = true };
+    private static readonly Material Cloth = new() { Texture = Texture.Paint(512, 128, PaintAdvert) };
 
     public override Config.MissionTypeEnum Scoring => Config.MissionTypeEnum.Stars;
 
@@ -36,8 +36,16 @@ public sealed record BannerFlight(Vector3[] Stars) : MissionPlan
         banner.Add(new Body { IsKinematic = true });
         banner.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
         banner.Model("Rope", MeshBuilder.Make(mesh => mesh.Cylinder(new(0, 0, -3), new(0, 1, -14), 0.04f, Palette.Charcoal, sides: 4)));
-        banner.Model("Cloth", MeshBuilder.Make(mesh => mesh.Quad(new(3, -1, -30), new(3, 3, -30), new(0, 3, -14), new(0, -1, -14), Color.White)), Cloth);
+        banner.Model("Cloth", MeshBuilder.Make(PrintBothSides), Cloth);
         return banner;
+    }
+
+    /// <summary>The cloth as two faces back to back, so that the advert reads the right way round from either side.</summary>
+    private static void PrintBothSides(MeshBuilder mesh)
+    {
+        Vector3 tailFoot = new(3, -1, -30), tailHead = new(3, 3, -30), ropeHead = new(0, 3, -14), ropeFoot = new(0, -1, -14);
+        mesh.Quad(tailFoot, tailHead, ropeHead, ropeFoot, Color.White);
+        mesh.Quad(ropeFoot, ropeHead, tailHead, tailFoot, Color.White);
     }
 
     private static void PaintAdvert(SKCanvas canvas)

@@ -16,8 +16,14 @@ public abstract record EmergencyFlight(Airport BoundFor, Vector3 Star) : Mission
         script.audioWarning = root.Add(new AudioSource { Clip = SoundBank.AlarmLoop, Loop = true, Volume = 0.6f });
         script.audioDetach = root.Add(new AudioSource { Clip = SoundBank.Detach });
         script.SmokeEffect = root.Child("Smoke");
-        script.SmokeEffect.Child("Plume", new Vector3(4f, -1f, -2f)).Add(new ParticleEmitter
+        // The plume travels with the aircraft and streams back from the engine, so that the chase camera sees it.
+        SceneObject plume = script.SmokeEffect.Child("Plume", new Vector3(4f, -1f, -2f));
+        plume.LocalRotation = Quaternion.FromHeading(180f);
+        plume.Add(new ParticleEmitter
         {
+            CarriesParticles = true,
+            Speed = (12f, 18f),
+            ConeAngle = 8f,
             Rate = 40f,
             Lifetime = (1.5f, 2.5f),
             Size = (1.5f, 2.5f),

@@ -2,14 +2,17 @@ using Windsock.Content.Island;
 
 namespace Windsock.Content.Missions;
 
-/// <summary>Following a leader that takes off ahead of the player, passes the given places and lands on the given heading.</summary>
-public sealed record EscortFlight(Airport To, float LandingHeading, Vector3[] Via, bool HasPassengers) : MissionPlan
+/// <summary>
+/// Following a leader that takes off ahead of the player, passes the given places and lands on the given heading. Staying
+/// within <paramref name="Close"/> metres of it keeps the bonus.
+/// </summary>
+public sealed record EscortFlight(Airport To, float LandingHeading, Vector3[] Via, bool HasPassengers, float Close) : MissionPlan
 {
     /// <summary>The leader's speed as a share of the player's top speed, which leaves room both to catch up and to drop back.</summary>
     private const float Pace = 0.72f;
 
     public override Config.MissionTypeEnum Scoring => Config.MissionTypeEnum.ChecklistFollow;
-    public override float Threshold => 240f;
+    public override float Threshold => Close;
 
     public override void Build(SceneObject root, Mission mission)
     {
