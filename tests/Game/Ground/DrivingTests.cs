@@ -57,6 +57,47 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
+    public void Ramming_a_wall_dents_the_car_and_a_hard_hit_knocks_a_part_off()
+    {
+        CarPhysics car = Take(Config.CarEnum.Zubra);
+        Airport track = Airports.Track;
+        Vector3 wall = track.At(Airport.ApronFar + 3f, track.ApronStart + 140f);
+        Vector3[] before = [.. car.KelvoController.Bodywork.Mesh.Vertices.Select(vertex => vertex.Position)];
+        DestructableCarPart[] parts = [.. car.destructLeft, .. car.destructRight];
+        var keys = new SteeringKeys(Game);
+        float fastest = 0f;
+        for (int ram = 0; ram < 8 && !parts.Any(part => part.isDestroyed); ram++)
+        {
+            Vector2 runUp = track.At(-20f, track.ApronStart + 140f).XZ;
+            new RobotDriver(car, [car.Owner.Position.XZ, runUp]).Drive(Game);
+            Game.SetKey(Key.Space, true);
+            float top = 0f;
+            Game.RunUntil(() =>
+            {
+                top = MathF.Max(top, car.Speed);
+                keys.Steer(Math.Clamp(Maths.AngleDifference(car.Owner.Euler.Y, (wall - car.Owner.Position).Bearing) / 10f, -1f, 1f), 1f);
+                return top > 10f && car.Speed < top / 2f;
+            }, 20f);
+            Game.SetKey(Key.Space, false);
+            fastest = MathF.Max(fastest, top);
+            Game.RunUntil(() =>
+            {
+                keys.Steer(0f, -1f);
+                return Vector3.Distance(car.Owner.Position, wall) > 25f;
+            }, 10f);
+            keys.Release();
+            Game.Run(1f);
+        }
+
+        float deepest = car.KelvoController.Bodywork.Mesh.Vertices.Select((vertex, i) => Vector3.Distance(vertex.Position, before[i])).Max();
+        Assert.InRange(deepest, 0.03f, 0.15f);
+        DestructableCarPart off = Assert.Single(parts, part => part.isDestroyed);
+        Assert.True(fastest * 3.6f > 0.75f * car.KelvoController.maximumBrideSpeedDefaultInit, $"Rammed at {fastest * 3.6f:F0} km/h.");
+        Game.Run(3f);
+        Assert.InRange(off.Owner.Position.Y - IslandGround.HeightAt(off.Owner.Position.X, off.Owner.Position.Z), -0.05f, 2f);
+    }
+
+    [Fact]
     public void Driving_off_the_quay_ends_the_run_with_its_text()
     {
         _session = Start(missionsWon: 1);

@@ -17,6 +17,7 @@ public sealed class RobotDriver(CarPhysics car, IReadOnlyList<Vector2> route)
 
     private readonly Vector2[] _points = [.. route.Where((point, i) => i == 0 || point != route[i - 1])];
     private int _next = 1;
+    private float _closest = float.MaxValue;
 
     /// <summary>The farthest it has strayed from the line, in metres.</summary>
     public float WorstOffset { get; private set; }
@@ -62,10 +63,15 @@ public sealed class RobotDriver(CarPhysics car, IReadOnlyList<Vector2> route)
         while (_next < _points.Length - 1 && HasPassed(_next))
             _next++;
 
+        // Progress is a point passed, or coming a metre nearer the next on a long leg.
+        float distance = Vector2.Distance(Position, _points[_next]);
+        bool nearer = distance < _closest - 1f;
+        _closest = _next != before ? distance : nearer ? distance : _closest;
+
         float offset = Enumerable.Range(Math.Max(_next - 2, 1), Math.Min(_next, 3)).Min(DistanceToLeg);
         WorstOffset = MathF.Max(WorstOffset, offset);
         WorstTilt = MathF.Max(WorstTilt, Vector3.Angle(car.Owner.Up, Vector3.Up));
-        return _next != before;
+        return _next != before || nearer;
     }
 
     private bool HasPassed(int index) =>
