@@ -30,6 +30,11 @@ public sealed class IslandChapter : ITourChapter
         ("windmill", Landmarks.Windmill + Vector3.Up * 10f, 150f, 130f),
         ("waterfall", Landmarks.River.Points[^1].AtHeight(15f) + Vector3.Forward * 90f, 200f, 260f),
         ("bridge", Roads.HarbourBridge.Middle, 110f, 520f),
+        ("fire-station", Airports.Middle.At(Airport.ApronFar + 30f, Airports.Middle.ApronStart - 25f) + Vector3.Up * 5f,
+            Airports.Middle.Heading - 90f * Airports.Middle.Side + 25f, 110f),
+        ("lighthouse", Landmarks.Lighthouse + Vector3.Up * 36f, 200f, 140f),
+        ("callers", Landmarks.Beach + new Vector3(-15f, 1f, 12f), 200f, 24f),
+        ("start-lights", Landmarks.Circuit[0] + Vector3.Up * 8f, 110f, 45f),
     ];
 
     public string Name => "island";

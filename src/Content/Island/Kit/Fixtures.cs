@@ -1,3 +1,7 @@
+using Windsock.Content.People;
+using Windsock.Content.People.Appearance;
+using Windsock.Content.Sounds;
+
 namespace Windsock.Content.Island.Kit;
 
 /// <summary>The things that turn, flutter, flash and steam. Each stands on the origin of the site's frame.</summary>
@@ -25,6 +29,23 @@ internal static class Fixtures
         mesh.Box(Vector3.Up * 7.5f, new Vector3(0.5f, 15f, 0.5f), Palette.Wood);
         mesh.Box(new Vector3(1.7f, 9f, 0f), new Vector3(3f, 11f, 0.15f), Palette.White);
     });
+
+    private static readonly Mesh Lamp = MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, new Vector3(0.8f, 0.8f, 0.8f), Color.White));
+
+    private static readonly Mesh Ring = MeshBuilder.Make(mesh => mesh.Loft(
+        [Outlines.Circle(Vector3.Zero, 3.2f, 12), Outlines.Circle(Vector3.Up * 0.35f, 3.2f, 12)], (_, _) => Color.White,
+        capped: false));
+
+    private static readonly Mesh ScannerBar =
+        MeshBuilder.Make(mesh => mesh.Box(Vector3.Up * 0.3f, new Vector3(4.5f, 0.6f, 0.5f), Palette.White));
+
+    private static readonly Material Beams = new()
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Additive,
+        DoubleSided = true,
+        Color = Color.Hex(0xFFE9A0).WithAlpha(0.6f),
+    };
 
     private static readonly Mesh Dish = MeshBuilder.Make(mesh =>
     {
@@ -87,6 +108,80 @@ internal static class Fixtures
                 prop.Add(new RotationModel { speed = 45f });
             });
         }
+
+        /// <summary>A fire station with a beacon on its roof that turns red, white and blue, and a siren for a scene to sound.</summary>
+        public void FireStation()
+        {
+            site.Box(Vector3.Zero, new Vector3(26f, 7.5f, 14f), Palette.Red);
+            site.Shell.Box(new Vector3(0f, 7.5f, 0f), new Vector3(27f, 0.6f, 15f), Palette.White);
+            for (int door = -1; door <= 1; door++)
+                site.Trim.Box(new Vector3(door * 8f, 2.6f, 7.02f), new Vector3(6f, 5.2f, 0.1f), Palette.Silver);
+            site.Prop("Fire beacon", new Vector3(0f, 8.4f, 4f), prop =>
+            {
+                prop.Layer = Layers.MediumObjects;
+                prop.Add(new Gyrophare
+                {
+                    red = Light(new Vector3(-0.7f, 0f, 0f), Palette.Red),
+                    white = Light(Vector3.Zero, Color.White),
+                    blue = Light(new Vector3(0.7f, 0f, 0f), Palette.Blue),
+                    MaxBright = 1.2f,
+                });
+                prop.Add(new AudioSource { Range = 300f, Loop = true });
+                prop.Add(new Siren { a = [SoundBank.SirenLoop] });
+
+                Flare Light(Vector3 at, Color color) => prop.Child("Lamp", at).Add(new Flare { Color = color, Size = 4f });
+            });
+        }
+
+        /// <summary>An obstacle lamp that blinks red and white.</summary>
+        public void BlinkingLamp(Vector3 position) => site.Prop("Obstacle lamp", position, prop =>
+        {
+            prop.Layer = Layers.LargeObjects;
+            prop.Add(new MeshRenderer(Lamp, Material.Glowing));
+            prop.Add(new Clignote { colorWarn = Palette.Red });
+        });
+
+        /// <summary>A lamp that glows and dims, as a start light does before the off.</summary>
+        public void PulsingLamp(Vector3 position, Color color) => site.Prop("Start lamp", position, prop =>
+        {
+            prop.Layer = Layers.MediumObjects;
+            prop.Add(new MeshRenderer(Lamp, Material.Glowing));
+            prop.Add(new ColorLerp { col1 = color.Shaded(0.25f), col2 = color, Hz = 2f });
+        });
+
+        /// <summary>A lighthouse's lantern: two lights that sweep round, and rings of light that fall down the glass.</summary>
+        public void Lantern(Vector3 position) => site.Prop("Lantern", position, prop =>
+        {
+            prop.Layer = Layers.LargeObjects;
+            SceneObject sweep = prop.Child("Sweep");
+            sweep.Add(new rotate { axis = new Vector3(0f, 60f, 0f) });
+            foreach (float side in new[] { -1f, 1f })
+                sweep.Child("Light", Vector3.Right * side * 2.6f).Add(new Flare { Color = Color.Hex(0xFFF2C0), Size = 7f });
+            prop.Add(new Beacon { Speed = 1.5f, minY = -2f, maxY = 4f });
+            for (int i = 0; i < 3; i++)
+            {
+                SceneObject ring = prop.Child("Ring", Vector3.Up * (2f - i * 1.33f));
+                ring.Add(new MeshRenderer(Ring, Beams));
+                ring.Add(new BeaconRing());
+            }
+        });
+
+        /// <summary>A small radar bar that spins fast.</summary>
+        public void Scanner(Vector3 position) => site.Prop("Scanner", position, prop =>
+        {
+            prop.Layer = Layers.MediumObjects;
+            prop.Add(new MeshRenderer(ScannerBar, Material.Matte));
+            prop.Add(new RotateY());
+        });
+
+        /// <summary>Someone who stands making a long telephone call, and then waits.</summary>
+        public void Caller(Vector3 foot, int look) => site.Prop("Caller", foot, prop =>
+        {
+            SceneObject figure = prop.Adopt(Figures.Build(Looks.Tourists[look % Looks.Tourists.Count], "phonelong"));
+            foreach (MeshRenderer part in figure.FindAllBelow<MeshRenderer>())
+                part.Owner.Layer = Layers.SmallObjects;
+            figure.Add(new ManAnim());
+        });
 
         public void WarningLight(Vector3 position, Color color, float size) => site.Prop("Warning light", position, prop =>
         {

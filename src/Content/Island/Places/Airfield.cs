@@ -93,6 +93,10 @@ internal static class Airfield
             Palette.Red, 4f);
         site.Within(airport.At(-airport.Width / 2f - 22f, 40f - airport.Length / 2f), 250f, site.WindsockMast);
         site.Within(airport.At(Airport.ApronFar + 4f, airport.ApronEnd - 30f), 160f, site.Flag);
+        if (airport == Airports.Middle)
+            site.Within(airport.At(Airport.ApronFar + 30f, airport.ApronStart - 25f), facing, site.FireStation);
+        if (airport == Airports.Track)
+            site.Caller(airport.At(Airport.ApronFar - 8f, airport.ApronStart + 100f), look: 0);
 
         float from = airport.ApronStart + 125f, to = airport.ApronEnd - 40f;
         site.Within(airport.At(Airport.ApronFar + 16f, (from + to) / 2f), facing, () =>

@@ -53,6 +53,8 @@ internal static class Inland
             site.Box(new Vector3(-12f, 0f, 0f), new Vector3(1f, 8f, 1f), Palette.Steel);
             site.Box(new Vector3(12f, 0f, 0f), new Vector3(1f, 8f, 1f), Palette.Steel);
             site.Box(Vector3.Up * 8f, new Vector3(25f, 2.5f, 1.2f), Palette.Yellow);
+            for (float x = -6f; x <= 6f; x += 3f)
+                site.PulsingLamp(new Vector3(x, 9.25f, -0.8f), Palette.Red);
             site.Office(new Vector3(-32f, 0f, 70f), new Vector3(14f, 5f, 130f), Palette.White);
             site.Within(new Vector3(20f, 0f, 60f), 0f, () => AddGrandstand(site));
             site.GlassPane(new Vector3(4f, 0f, 300f), new Vector2(6f, 3f));

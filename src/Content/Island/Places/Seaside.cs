@@ -37,6 +37,7 @@ internal static class Seaside
             site.Solid(Vector3.Down * 8f, new Vector3(22f, 8f, 22f));
             site.StripedTower(Vector3.Zero, 5.5f, 34f);
             site.Lamps.Cylinder(Vector3.Up * 34f, Vector3.Up * 38f, 2.4f, Palette.Yellow);
+            site.Lantern(Vector3.Up * 36f);
             site.WarningLight(Vector3.Up * 43f, Palette.Yellow, 16f);
             site.Shell.Lathe([new(4f, 38f), new(0f, 42f)], Palette.Red);
         });
@@ -52,6 +53,9 @@ internal static class Seaside
             if (spot.Y > 0.3f && Vector3.Distance(spot, Landmarks.Beach) > 8f)
                 site.Within(spot, site.Roll(150f, 210f), () => AddBather(site));
         }
+
+        foreach (int look in new[] { 1, 2 })
+            site.Caller(IslandGround.On(Landmarks.Beach.X + look * 30f - 45f, Landmarks.Beach.Z + 12f), look);
 
         return site;
     }
@@ -117,6 +121,7 @@ internal static class Seaside
         site.Box(new Vector3(0f, 43f, 12f), new Vector3(8f, 5f, 12f), Palette.White);
         foreach (float z in new[] { -54f, -8f, 24f })
             site.Shell.Cylinder(new Vector3(0f, 42f, z), new Vector3(0f, 62f, -8f), 0.6f, paint, sides: 4);
+        site.BlinkingLamp(new Vector3(0f, 62.6f, -8f));
     }
 
     private static void AddContainers(Site site, int rows)

@@ -27,6 +27,7 @@ internal static class Ships
                 site.Office(Vector3.Zero, new Vector3(10f, 12f, 42f), Palette.Steel);
                 site.Office(new Vector3(0f, 12f, 7f), new Vector3(11f, 8f, 18f), Palette.Silver);
                 site.Shell.Cylinder(new Vector3(0f, 20f, 4f), new Vector3(0f, 38f, 4f), 1f, Palette.Charcoal, 0.2f, 4);
+                site.Scanner(new Vector3(0f, 38f, 4f));
                 site.Trim.Sphere(new Vector3(0f, 15f, -12f), 3f, Palette.White);
             });
         });
