@@ -210,7 +210,7 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
         int ready = 0;
         using Session session = Start();
         IAS_Manager.OnIASDataReady += () => ready++;
-        WaitFor(session, () => _server.Count("/ad/1.json") == 1);
+        WaitFor(session, () => IAS_Manager.instance!.GetAdSlotData(IASAdSize.Square) is not null);
         session.Run(1f);
 
         Assert.Equal("a", new string([.. IAS_Manager.instance!.GetAdSlotData(IASAdSize.Square)!.advert.Select(ad => ad.slotChar)]));

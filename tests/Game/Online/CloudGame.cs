@@ -23,7 +23,17 @@ public sealed class CloudGame : IDisposable
                 prepare?.Invoke(runtime);
             },
         });
-        Session.RunUntil(() => Session.CanClick("Play"), 5f);
+        try
+        {
+            // A message can come before the menu is ready; the test answers it.
+            Session.RunUntil(() => Session.CanClick("Play") || MessagePopupManager.Instance!.Container.IsShown, 5f);
+        }
+        catch (PlaytestException failure)
+        {
+            string shown = string.Join(" | ", Session.VisibleTexts);
+            Dispose();
+            throw new PlaytestException($"{failure.Message}. The screen reads: {shown}");
+        }
     }
 
     public Session Session { get; }

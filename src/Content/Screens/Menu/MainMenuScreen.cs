@@ -23,18 +23,19 @@ public static class MainMenuScreen
         screen.Image("Shade", Shapes.FadeRight, Theme.Ink.WithAlpha(0.82f)).Spanning(Anchor.BottomLeft, new Vector2(0.62f, 1f));
         StatsBar.AddTo(screen);
 
-        screen.Icon(Emblem).At(Anchor.Left, Left, 180f, 88f, 88f);
-        screen.Title(App.ProductName, 68f, Anchor.Left).At(Anchor.Left, Left + 104f, 192f, 420f, 92f);
-        Label motto = screen.Caption("Fly  ·  Drive  ·  Explore").At(Anchor.Left, Left + 108f, 146f, 400f, 24f);
+        screen.Icon(Emblem).At(Anchor.Left, Left, 215f, 88f, 88f);
+        screen.Title(App.ProductName, 68f, Anchor.Left).At(Anchor.Left, Left + 104f, 227f, 420f, 92f);
+        Label motto = screen.Caption("Fly  ·  Drive  ·  Explore").At(Anchor.Left, Left + 108f, 181f, 400f, 24f);
         (motto.FontSize, motto.Color) = (16f, Theme.Accent);
 
-        SceneObject buttons = screen.Column("Buttons", spacing: 14f).At(Anchor.Left, Left, -110f, Width, 380f);
-        buttons.Button("Play", menu.OnClickLoading, Icons.Play, ButtonStyle.Primary, textSize: 30f).Sized(0f, 80f).AsMain();
-        buttons.Button("Pilot", ChoosePilot, Icons.Person, ButtonStyle.Glass).WithKeys(Key.P, Key.PadX);
-        buttons.Button("Account", menu.onClickAccountAsk, Icons.Cloud, ButtonStyle.Glass).WithKeys(Key.A);
-        buttons.Button("Shop", openShop, Icons.Shop, ButtonStyle.Glass).WithKeys(Key.S, Key.PadRightBumper);
-        buttons.Button("Options", menu.onClickOption, Icons.Settings, ButtonStyle.Glass).Silent().WithKeys(Key.O, Key.PadY);
-        buttons.Button("Quit", () => menu.SelectUi("Quit"), Icons.Power, ButtonStyle.Glass).Owner.KeyCap(Key.Escape);
+        // Six buttons under the logo leave room for the top banner on the smallest screen.
+        SceneObject buttons = screen.Column("Buttons", spacing: 10f).At(Anchor.Left, Left, -60f, Width, 362f);
+        buttons.Button("Play", menu.OnClickLoading, Icons.Play, ButtonStyle.Primary, textSize: 30f).Sized(0f, 72f).AsMain();
+        buttons.Button("Pilot", ChoosePilot, Icons.Person, ButtonStyle.Glass).Sized(0f, 48f).WithKeys(Key.P, Key.PadX);
+        buttons.Button("Account", menu.onClickAccountAsk, Icons.Cloud, ButtonStyle.Glass).Sized(0f, 48f).WithKeys(Key.A);
+        buttons.Button("Shop", openShop, Icons.Shop, ButtonStyle.Glass).Sized(0f, 48f).WithKeys(Key.S, Key.PadRightBumper);
+        buttons.Button("Options", menu.onClickOption, Icons.Settings, ButtonStyle.Glass).Sized(0f, 48f).Silent().WithKeys(Key.O, Key.PadY);
+        buttons.Button("Quit", () => menu.SelectUi("Quit"), Icons.Power, ButtonStyle.Glass).Sized(0f, 48f).Owner.KeyCap(Key.Escape);
 
         screen.Label("Version " + App.Version, Theme.SmallSize, Anchor.Left, Theme.Muted)
             .At(Anchor.BottomLeft, Left, 24f, 300f, 24f);
