@@ -28,12 +28,15 @@ public static class MainMenuScreen
         Label motto = screen.Caption("Fly  ·  Drive  ·  Explore").At(Anchor.Left, Left + 108f, 146f, 400f, 24f);
         (motto.FontSize, motto.Color) = (16f, Theme.Accent);
 
-        SceneObject buttons = screen.Column("Buttons", spacing: 14f).At(Anchor.Left, Left, -110f, Width, 380f);
+        SceneObject buttons = screen.Column("Buttons", spacing: 14f).At(Anchor.Left, Left, -80f, Width, 364f);
         buttons.Button("Play", menu.OnClickLoading, Icons.Play, ButtonStyle.Primary, textSize: 30f).Sized(0f, 80f).AsMain();
         buttons.Button("Pilot", ChoosePilot, Icons.Person, ButtonStyle.Glass).WithKeys(Key.P, Key.PadX);
-        buttons.Button("Account", menu.onClickAccountAsk, Icons.Cloud, ButtonStyle.Glass).WithKeys(Key.A);
         buttons.Button("Shop", openShop, Icons.Shop, ButtonStyle.Glass).WithKeys(Key.S, Key.PadRightBumper);
-        buttons.Button("Options", menu.onClickOption, Icons.Settings, ButtonStyle.Glass).Silent().WithKeys(Key.O, Key.PadY);
+
+        // Two settings of the player's own share a row, so that the column keeps its height.
+        SceneObject pair = buttons.Row("Account and options", spacing: 14f).Sized(0f, Theme.ButtonHeight);
+        pair.Button("Account", menu.onClickAccountAsk, Icons.Cloud, ButtonStyle.Glass).WithKeys(Key.A).Flexible();
+        pair.Button("Options", menu.onClickOption, Icons.Settings, ButtonStyle.Glass).Silent().WithKeys(Key.O, Key.PadY).Flexible();
         buttons.Button("Quit", () => menu.SelectUi("Quit"), Icons.Power, ButtonStyle.Glass).Owner.KeyCap(Key.Escape);
 
         screen.Label("Version " + App.Version, Theme.SmallSize, Anchor.Left, Theme.Muted)
