@@ -98,5 +98,6 @@ public sealed class InputFieldHandler : Component
         InputFieldManager.BroadcastInputFieldTargeted();
         AdMob_Manager.instance.IfPresent()?.HideBannerAd(true);
         isKeyboardFocusingField = true;
+        DrovixCore.DoHapticFeedback(1f, false);
     }
 }

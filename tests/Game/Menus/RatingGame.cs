@@ -5,9 +5,10 @@ namespace Windsock.Tests.Game.Menus;
 /// <summary>The flight scene with the links it opens recorded and, when given, the store's own review prompt.</summary>
 public sealed class RatingGame : IDisposable
 {
-    public RatingGame(FakeReview? review = null) => Session = new Session(new SessionOptions
+    public RatingGame(FakeReview? review = null, string settings = "{}") => Session = new Session(new SessionOptions
     {
         Scene = "FreeFlight",
+        Settings = settings,
         Prepare = runtime =>
         {
             runtime.Services.Provide<ILinkOpener>(Links);

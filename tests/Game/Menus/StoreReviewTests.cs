@@ -20,6 +20,20 @@ public sealed class StoreReviewTests
     }
 
     [Fact]
+    public void Five_stars_on_the_amazon_store_open_its_app_and_leave_the_asking_on()
+    {
+        using var test = new RatingGame(new FakeReview(), settings: """{"store": "AmazonAppStore"}""");
+        RatingPopupManager.instance!.ShowScreen(false);
+        test.Session.Run(0.5f);
+        test.Session.Click("Star 5");
+        test.Session.Click("Submit");
+
+        Assert.Equal("amzn://apps/android?p=com.drovix.windsock", Assert.Single(test.Links.Opened));
+        Assert.Equal(0, Prefs.GetInt("already_rated"));
+        Assert.False(ClickLockManager.Instance!.isVisible);
+    }
+
+    [Fact]
     public void A_prompt_that_cannot_be_prepared_falls_back_to_the_store_page()
     {
         using var test = new RatingGame(new FakeReview { RequestError = "PlayStoreNotFound" });

@@ -50,19 +50,23 @@ public sealed class RemoteServicesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ALL", "https://example.org/update", true)]
-    [InlineData("amazon", "https://example.org/update", true)]
-    [InlineData("all", "market://details?id=com.drovix.windsock", true)]
-    [InlineData("all", "file:///etc/passwd", false)]
-    [InlineData("all", "javascript:alert(1)", false)]
-    public void A_tray_message_with_a_store_or_web_link_closes_the_game_and_opens_it(string store, string url, bool opens)
+    [InlineData("GooglePlay", "ALL", "https://example.org/update", true)]
+    [InlineData("GooglePlay", "amazon", "https://example.org/update", true)]
+    [InlineData("GooglePlay", "all", "market://details?id=com.drovix.windsock", true)]
+    [InlineData("GooglePlay", "all", "file:///etc/passwd", false)]
+    [InlineData("GooglePlay", "all", "javascript:alert(1)", false)]
+    [InlineData("AmazonAppStore", "All", "amzn://apps/android?p=com.drovix.windsock", true)]
+    [InlineData("AmazonAppStore", "googleplay", "https://example.org/update", false)]
+    public void A_tray_message_with_a_store_or_web_link_closes_the_game_and_opens_it(string build, string store, string url,
+        bool opens)
     {
-        var game = new CloudGame("{}", _folder);
+        var game = new CloudGame($$"""{"store": "{{build}}"}""", _folder);
         try
         {
             game.Settle(() => Prefs.GetInt("firebase_messaging_state_REMOTE_CONFIG") == 1);
             Drop($$$"""{"from": "promotions", "opened": true, "data": {"store": "{{{store}}}", "url": "{{{url}}}"}}""");
-            game.Settle(() => game.Session.Logged.Any(line => line.Text == "Message was targetting this app store!"));
+            game.Settle(() => game.Session.Logged.Any(line =>
+                line.Text is "Message was targetting this app store!" or "Message not targeting this store, ignoring.."));
             game.Session.Frame();
             Assert.Equal(opens, game.Session.Runtime.QuitRequested);
             Assert.Equal(opens, ClickLockManager.Instance!.isVisible);
