@@ -63,6 +63,7 @@ public static class HelicopterFlight
         pilot.Start();
         pilot.Ditch(Sea);
         Expect(heli.CrashWater && !heli.fireEffect.IsPresent(), "The crash in water was not taken for one, or burns");
+        Expect(Scene.FindNamed("Helicopter splash") is not null, "The crash in water made no splash");
         yield return "crashed in the sea";
         Repaired(session, pilot, pad);
         pilot.Start();
