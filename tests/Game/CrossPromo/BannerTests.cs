@@ -56,6 +56,24 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
     }
 
     [Fact]
+    public void A_tapped_page_waits_for_a_slow_click_ping_but_no_longer_than_two_seconds()
+    {
+        using Session session = Start();
+        WaitFor(session, () => Enumerable.Range(1, 3).All(offset => IAS_Manager.IsAdReady(IASAdSize.Square, offset)));
+        session.Click("Quit");
+        IAS_Handler banner = WaitForBanners(session, 3)[0];
+        WaitFor(session, () => IAS_Manager.instance!.activePings == 0);
+
+        (_server.Mode, _server.Delay) = (PromoServerMode.Slow, TimeSpan.FromSeconds(30));
+        session.Click(banner.Owner.Rect.ScreenPoint(Anchor.Centre));
+        session.Run(1.5f);
+        Assert.Empty(_opened);
+        session.Run(0.6f);
+        Assert.Single(_opened);
+        Assert.Equal(1, IAS_Manager.instance!.activePings);
+    }
+
+    [Fact]
     public void Offline_at_the_first_start_the_data_is_fetched_once_the_network_is_back()
     {
         _online = false;
