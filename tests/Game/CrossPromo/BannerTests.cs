@@ -24,7 +24,7 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
         using Session session = Start();
         WaitFor(session, () => Enumerable.Range(0, 4).All(offset => IAS_Manager.IsAdReady(IASAdSize.Square, offset)));
 
-        session.Click("Quit");
+        OpenQuitScreen(session);
         IAS_Handler[] row = WaitForBanners(session, 3);
         int[] ids = [.. row.Select(banner => banner.activeId)];
         Assert.Equal(3, ids.Distinct().Count());
@@ -35,7 +35,7 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
         int main = IAS_Manager.instance!.GetAdData(IASAdSize.Square, 0)!.adUniqueId;
         session.Press(Key.Escape);
         Assert.NotEqual(main, IAS_Manager.instance.GetAdData(IASAdSize.Square, 0)!.adUniqueId);
-        session.Click("Quit");
+        OpenQuitScreen(session);
         IAS_Handler[] again = WaitForBanners(session, 3);
         session.Run(0.5f);
         Assert.All(_server.Requests.Where(path => path.StartsWith("/track/", StringComparison.Ordinal)).GroupBy(path => path),
@@ -56,22 +56,40 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
     }
 
     [Fact]
+    public void A_tapped_page_waits_for_a_slow_click_ping_but_no_longer_than_two_seconds()
+    {
+        using Session session = Start();
+        WaitFor(session, () => Enumerable.Range(1, 3).All(offset => IAS_Manager.IsAdReady(IASAdSize.Square, offset)));
+        OpenQuitScreen(session);
+        IAS_Handler banner = WaitForBanners(session, 3)[0];
+        WaitFor(session, () => IAS_Manager.instance!.activePings == 0);
+
+        (_server.Mode, _server.Delay) = (PromoServerMode.Slow, TimeSpan.FromSeconds(30));
+        session.Click(banner.Owner.Rect.ScreenPoint(Anchor.Centre));
+        session.Run(1.5f);
+        Assert.Empty(_opened);
+        session.Run(0.6f);
+        Assert.Single(_opened);
+        Assert.Equal(1, IAS_Manager.instance!.activePings);
+    }
+
+    [Fact]
     public void Offline_at_the_first_start_the_data_is_fetched_once_the_network_is_back()
     {
         _online = false;
         using Session session = Start();
-        session.RunUntil(() => session.CanClick("Quit"), 5f);
+        session.RunUntil(() => session.CanClick("Play"), 5f);
         session.Run(1f);
         Assert.Empty(_server.Requests);
 
         _online = true;
         for (int visit = 0; visit < 3; visit++)
         {
-            session.Click("Quit");
+            OpenQuitScreen(session);
             session.Press(Key.Escape);
         }
 
-        session.Click("Quit");
+        OpenQuitScreen(session);
         WaitForBanners(session, 3);
         Assert.Equal(1, _server.Count("/ad/1.json"));
     }
@@ -162,7 +180,7 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
         using Session session = Start();
 
         session.Run(1.5f);
-        session.Click("Quit");
+        OpenQuitScreen(session);
         session.Run(1f);
         AssertNoBanner(session);
         session.Click("Stay");
@@ -177,7 +195,7 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
         using Session session = Start();
         WaitFor(session, () => _server.Requests.Count(path => path.StartsWith("/uploads/", StringComparison.Ordinal)) >= 4);
         session.Run(0.5f);
-        session.Click("Quit");
+        OpenQuitScreen(session);
         session.Run(0.5f);
 
         AssertNoBanner(session);
@@ -193,8 +211,8 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
         sister.Files["/ad/4.json"] = sister.Files["/ad/1.json"];
         using Session session = Start(settings:
             $"{{\"crossPromoServerUrl\": \"{_server.Address}\", \"crossPromoSisterServerUrl\": \"{sister.Address}\", \"packageName\": \"com.kestrunegames.planes\"}}");
-        session.RunUntil(() => session.CanClick("Quit"), 5f);
-        session.Click("Quit");
+        session.RunUntil(() => session.CanClick("Play"), 5f);
+        OpenQuitScreen(session);
         IAS_Handler[] row = WaitForBanners(session, 3);
         WaitFor(session, () => row.All(banner => _server.Count($"/track/4/{banner.activeId}") == 1));
 
@@ -223,7 +241,7 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
     {
         using Session session = Start(settings: "{}");
         session.Run(1f);
-        session.Click("Quit");
+        OpenQuitScreen(session);
         session.Run(0.5f);
         AssertNoBanner(session);
         Assert.Empty(_server.Requests);
@@ -239,6 +257,13 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
 
         Assert.Equal(["IAS_1a.png"], Directory.GetFiles(session.DataFolder, "IAS_*").Select(Path.GetFileName));
         Assert.Empty(Directory.GetFiles(Path.GetTempPath(), "*evil*"));
+    }
+
+    /// <summary>The back key, as on a phone, opens the quit screen from the main menu.</summary>
+    private static void OpenQuitScreen(Session session)
+    {
+        session.Press(Key.Escape);
+        Assert.Equal("Quit", Menu46.Instance!.StepDraw);
     }
 
     private int Fetches() => _server.Requests.Count(path => !path.StartsWith("/track/", StringComparison.Ordinal));

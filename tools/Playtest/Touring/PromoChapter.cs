@@ -22,7 +22,7 @@ public sealed class PromoChapter : ITourChapter
         }))
         {
             WaitFor(menu, () => Enumerable.Range(0, 4).All(offset => IAS_Manager.IsAdReady(IASAdSize.Square, offset)));
-            menu.Click("Quit");
+            menu.Press(Key.Escape);
             WaitFor(menu, () => Scene.FindAll<IAS_Handler>().Count(banner => banner.isTextureAssigned) == 3);
             menu.Run(0.6f);
             tour.Shoot(menu, "quit");
