@@ -8,7 +8,7 @@ namespace Windsock.Content.Screens;
 public static class ShopScreen
 {
     private const float Width = 860f;
-    private const float ViewHeight = 380f;
+    private const float ViewHeight = 296f;
 
     /// <summary>Builds the shop, hidden, and returns the object that is shown to open it.</summary>
     public static SceneObject Build(SceneObject canvas)
@@ -18,8 +18,8 @@ public static class ShopScreen
         shop.audioCoins = screen.Sound(SoundBank.Coins);
         shop.audioSecond = screen.Sound(SoundBank.Popup);
 
+        StatsBar.AddTo(screen);
         SceneObject dialog = screen.Dialog("Shop", Width);
-        StatsBar.AddTo(dialog).Floating().At(Anchor.TopRight, -24f, -24f, 0f, 44f);
 
         SceneObject tabs = dialog.Row("Tabs", 12f).Sized(0f, 52f);
         shop.Tab1SelectedOverlay = Tab(tabs, "Free coins", Icons.Video, () => shop.OnClickTab(-1));
@@ -45,31 +45,31 @@ public static class ShopScreen
     private static SceneObject FreeCoins(SceneObject root, ShopUI shop)
     {
         SceneObject panel = root.Panel("Free coins", Theme.Sunken).At(Anchor.Centre, 0f, 0f, Width - 64f, ViewHeight);
-        panel.Icon(Icons.Video, 84f, Theme.Accent).At(Anchor.Top, 0f, -30f, 84f, 84f);
-        panel.Title("Watch an advert", Theme.HeadingSize).At(Anchor.Top, 0f, -124f, 600f, 36f);
+        panel.Icon(Icons.Video, 64f, Theme.Accent).At(Anchor.Top, 0f, -18f, 64f, 64f);
+        panel.Title("Watch an advert", Theme.HeadingSize).At(Anchor.Top, 0f, -86f, 600f, 36f);
 
-        SceneObject amount = panel.Row("Amount", 10f).At(Anchor.Top, 0f, -170f, 400f, 54f);
+        SceneObject amount = panel.Row("Amount", 10f).At(Anchor.Top, 0f, -124f, 400f, 54f);
         amount.Icon(Icons.Coin, 44f);
         Label coins = amount.Title("", 44f, color: Theme.Accent).Sized(0f, 54f);
         coins.FitsWidth = true;
         panel.Add(new ShopRewardedVideoPanelBehaviour { SubTitleText = coins });
 
         panel.Label("Each advert watched within a day pays more than the last.", Theme.SmallSize, color: Theme.Muted)
-            .At(Anchor.Top, 0f, -232f, 700f, 24f);
+            .At(Anchor.Top, 0f, -182f, 700f, 24f);
         panel.Button("Watch", shop.OnClick_WatchVideo, Icons.Play, ButtonStyle.Primary).AsMain()
-            .At(Anchor.Bottom, 0f, 28f, 260f, Theme.ButtonHeight);
+            .At(Anchor.Bottom, 0f, 22f, 260f, Theme.ButtonHeight);
         return panel;
     }
 
     private static SceneObject EarnMore(SceneObject root, ShopUI shop)
     {
         SceneObject panel = root.Panel("Earn more", Theme.Sunken).At(Anchor.Centre, 0f, 0f, Width - 64f, ViewHeight);
-        SceneObject column = panel.Column("Ways", 18f).Inset(40f, 34f, 40f, 110f);
+        SceneObject column = panel.Column("Ways", 14f).Inset(40f, 26f, 40f, 96f);
         Way(column, Icons.Flag, "Win missions: three stars pay half as much again.");
         Way(column, Icons.Route, "Fly or drive in free roam: every kilometre pays when you get out.");
         Way(column, Icons.Trophy, "Win a mission, then watch an advert to be paid twice.");
         panel.Button("Watch for coins", () => shop.OnClickTab(-1), Icons.Video, ButtonStyle.Normal)
-            .At(Anchor.Bottom, 0f, 28f, 260f, Theme.ButtonHeight);
+            .At(Anchor.Bottom, 0f, 22f, 260f, Theme.ButtonHeight);
         return panel;
     }
 

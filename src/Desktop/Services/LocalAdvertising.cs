@@ -51,7 +51,7 @@ internal sealed class LocalAdvertising(DeviceLayer layer) : IAdvertising
             if (_screen.IsPresent())
                 return;
 
-            SceneObject screen = _screen = layer.Canvas.Overlay("Advert", Color.Black.WithAlpha(0.94f));
+            SceneObject screen = _screen = layer.Canvas.Overlay("Advert", Color.Hex(0x0B0F18));
             Posters.Draw(screen.Box("Frame").Inset(90f, 60f, 90f, 120f), "Poster", large: true);
             if (format == AdFormat.Interstitial)
             {
@@ -62,7 +62,7 @@ internal sealed class LocalAdvertising(DeviceLayer layer) : IAdvertising
             {
                 Label countdown = screen.Label("", 22f, color: Theme.Muted).AlongBottom(60f, 40f, 120f);
                 Button leave = screen.Button("Close", Close, Icons.Close, ButtonStyle.Glass).AsBack()
-                    .At(Anchor.BottomRight, 40f, 44f, 200f, Theme.ButtonHeight);
+                    .At(Anchor.BottomRight, -40f, 40f, 200f, Theme.ButtonHeight);
                 leave.Owner.Name = "Close advert";
                 StartCountdown(countdown, rewarded);
             }

@@ -30,6 +30,9 @@ internal sealed class LocalToasts(DeviceLayer layer)
         bool hasTitle = toast.Title.Length > 0;
         SceneObject card = _shown = layer.Canvas.Panel("Toast", Theme.Ink.WithAlpha(0.92f), 22f)
             .At(Anchor.Bottom, 0f, 96f, 620f, hasTitle ? 92f : 60f).PoppingIn(0.9f);
+
+        // A toast lets touches through, as a phone's does.
+        card.Get<Image>().BlocksPointer = false;
         if (hasTitle)
             card.Title(toast.Title, 19f, color: Theme.Accent).AlongTop(10f, 28f, 24f);
         card.Label(toast.Text, 18f).Inset(24f, hasTitle ? 40f : 8f, 24f, 8f);

@@ -30,7 +30,9 @@ public static class MissionPanels
         if (topBanner)
             content.Add(new AdjustableScreen { ShowATopBanner = true });
         StatsBar.AddTo(content);
-        return content;
+
+        // Below the statistics, which the top banner moves down.
+        return content.Box("Body").Inset(0f, topBanner ? 72f : 0f, 0f, 0f);
     }
 
     private static void AddPause(ManageDialog dialog, SceneObject overlay)
@@ -80,7 +82,7 @@ public static class MissionPanels
             audioWin = dialog.Owner.Sound(SoundBank.WinJingle),
             audioStar = dialog.Owner.Sound(SoundBank.StarReveal),
         });
-        overlay.Parent!.Add(new MissionWinBehaviour());
+        dialog.WinUI.Add(new MissionWinBehaviour());
         SceneObject box = overlay.Dialog("Mission Complete", 640f);
         SceneObject stars = box.Row("Stars", 16f).Sized(0f, 84f);
         Image Star(float size) => stars.Icon(UnlitStar, size).Owner.Icon(LitStar, size).Owner.PoppingIn(2f).Get<Image>();
