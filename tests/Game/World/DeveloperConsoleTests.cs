@@ -140,7 +140,7 @@ public sealed class DeveloperConsoleTests : IDisposable
         Assert.Equal((false, true), (Prefs.Has("stars"), _session.Runtime.QuitRequested));
     }
 
-    private static void BuildScene(SceneObject scene)
+    internal static void BuildScene(SceneObject scene)
     {
         PersistentRoot.AddTo(scene, Config.SceneEnum.Game);
         Camera Camera(string name) => scene.Child(name).Add(new Camera { IsMain = name == "Game camera" });
