@@ -20,7 +20,7 @@ public static class GameScreens
 
         dialog.CanvasIngame.IconButton("Pause", Icons.Pause, dialog.OnCickPauseBT).Silent()
             .At(Anchor.TopLeft, 16f, -16f, 56f, 56f).Owner.KeyCap(Key.Escape);
-        dialog.CanvasIngame.IconButton("Garage", Icons.Brush, dialog.OnCickGarageBT).At(Anchor.BottomLeft, 16f, 16f, 56f, 56f);
+        dialog.CanvasIngame.IconButton("Garage", Icons.Brush, dialog.OnCickGarageBT).At(Anchor.TopRight, -212f, -16f, 56f, 56f);
         AddVehicleButtons(dialog);
         dialog.myMissionGui = MissionHud.AddTo(dialog.CanvasIngame);
         dialog.myMap = MapScreen.AddTo(dialog, world);
