@@ -81,7 +81,10 @@ public static class DeveloperConsole
 
         panel.Button("Close", controller.ToggleDebugManager, Icons.Close, textSize: 17f)
             .At(Anchor.TopRight, -20f, -16f, 140f, 48f);
-        panel.Button("Reset all", activator.OnClickResetAll, Icons.Trash, ButtonStyle.Danger, 17f)
+        void AskReset() => MessagePopupManager.Instance.IfPresent()?.ShowMessage("Reset All?",
+            "This erases everything saved, progress included, and closes the game.", activator.OnClickResetAll, N: null,
+            YesString: "Erase", NoString: "Keep");
+        panel.Button("Reset all", AskReset, Icons.Trash, ButtonStyle.Danger, 17f)
             .At(Anchor.TopRight, -172f, -16f, 160f, 48f);
     }
 

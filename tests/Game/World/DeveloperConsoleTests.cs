@@ -124,7 +124,23 @@ public sealed class DeveloperConsoleTests : IDisposable
         Assert.Equal(3, Prefs.GetInt("mission_7"));
     }
 
-    private static void BuildScene(SceneObject scene)
+    [Fact]
+    public void Reset_all_asks_first_and_then_erases_everything_and_quits()
+    {
+        Prefs.SetInt("stars", 12);
+        Open();
+        _session.Click("Reset all");
+        _session.Click("Keep");
+        _session.Run(0.2f);
+        Assert.Equal((12, false), (Prefs.GetInt("stars"), _session.Runtime.QuitRequested));
+
+        _session.Click("Reset all");
+        _session.Click("Erase");
+        _session.Run(0.2f);
+        Assert.Equal((false, true), (Prefs.Has("stars"), _session.Runtime.QuitRequested));
+    }
+
+    internal static void BuildScene(SceneObject scene)
     {
         PersistentRoot.AddTo(scene, Config.SceneEnum.Game);
         Camera Camera(string name) => scene.Child(name).Add(new Camera { IsMain = name == "Game camera" });

@@ -21,8 +21,8 @@ public static class GameScreens
         dialog.CanvasIngame.IconButton("Pause", Icons.Pause, dialog.OnCickPauseBT).Silent()
             .At(Anchor.TopLeft, 16f, -16f, 56f, 56f).Owner.KeyCap(Key.Escape);
 
-        // Under the pause button: the bottom corners belong to the throttle and the sticks.
-        dialog.CanvasIngame.IconButton("Garage", Icons.Brush, dialog.OnCickGarageBT).At(Anchor.TopLeft, 16f, -84f, 56f, 56f);
+        // Beside the map: the top left holds the mission's checklist and the bottom corners the throttle and sticks.
+        dialog.CanvasIngame.IconButton("Garage", Icons.Brush, dialog.OnCickGarageBT).At(Anchor.TopRight, -212f, -16f, 56f, 56f);
         AddVehicleButtons(dialog);
         dialog.myMissionGui = MissionHud.AddTo(dialog.CanvasIngame);
         dialog.myMap = MapScreen.AddTo(dialog, world);

@@ -39,10 +39,11 @@ public sealed class DebugActivator : Component
                 Hint: "Enter developer mode password..", Secure: true, AutoCorrect: false, MultiLine: false));
     }
 
+    /// <summary>Erases everything saved and quits. Outside the main menu the routine runs here, so the button works anywhere.</summary>
     public void OnClickResetAll()
     {
-        if ((myMenu.IfPresent() ?? Scene.FindAll<Menu46>().FirstOrDefault()) is { } menu)
-            menu.StartRoutine(Menu46.DoResetAll());
+        Component host = myMenu.IfPresent() ?? Scene.FindAll<Menu46>().FirstOrDefault() ?? (Component)this;
+        host.StartRoutine(Menu46.DoResetAll());
     }
 
     public void OnClickMediationTest() => Log.Error("!!! Deprecated code is being executed-> DebugActivator/InClickMediation()");
