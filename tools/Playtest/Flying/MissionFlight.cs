@@ -8,7 +8,7 @@ namespace Windsock.Playtest.Flying;
 public sealed class MissionFlight(Session session, Mission mission, Config.AircraftEnum? aircraft = null)
 {
     /// <summary>The robot's height over the ground under the radar: a fifth less than the height that keeps the bonus.</summary>
-    private const float LowHeight = 11f;
+    private const float LowHeight = 13f;
 
     /// <summary>Metres from touching down to standing still, braking hard.</summary>
     private const float Rollout = 300f;
