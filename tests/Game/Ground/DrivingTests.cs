@@ -28,7 +28,6 @@ public sealed class DrivingTests : IDisposable
         {
             CarPhysics car = Take(id);
             var driver = new RobotDriver(car, Lap(car.Owner.Position.XZ));
-            float t0 = Clock.Time;
             driver.Drive(Game);
             Assert.True(driver.WorstOffset < Road.Width / 2f && driver.WorstTilt < 12f,
                 $"{id}: strayed {driver.WorstOffset:F1} m and leant {driver.WorstTilt:F0}°");

@@ -60,7 +60,7 @@ public sealed class OnFootTests : IDisposable
     }
 
     [Fact]
-    public void HeIsThrownClearOfACarThatHeEnteredStraightFromItsDoor()
+    public void RespawningFromTheCarThrowsHimUpAndClearOfItsSide()
     {
         _walker.WalkTo(NearestCarSpawn().SpawnCharacter.Position, seconds: 60f);
         _walker.GetIn();
@@ -70,9 +70,14 @@ public sealed class OnFootTests : IDisposable
         _walker.GetIn();
 
         SceneObject hips = Pilot.ragdoll.Hips;
+        CarPhysics car = Config.MyPlayer!;
         float seat = hips.Position.Y;
-        Pilot.InputKill(1f);
+        _session.Press(Key.Escape);
+        new ScreenWork(_session).Click("Respawn");
         _session.RunUntil(() => hips.Position.Y > seat + 2f, 1f);
+        _session.Run(3f);
+        Vector3 landed = car.Owner.PointToLocal(hips.Position);
+        Assert.True(MathF.Abs(landed.X) > 1.2f, $"He came down in the car, at {landed}.");
     }
 
     [Fact]
@@ -88,7 +93,7 @@ public sealed class OnFootTests : IDisposable
         _walker.GetOut();
         _session.Run(1f);
         _walker.WalkTo(Pilot.Owner.Position + Vector3.FromBearing(strip.Heading + 90f) * 12f, seconds: 15f);
-        Assert.Equal(IslandGround.HeightAt(Pilot.Owner.Position.X, Pilot.Owner.Position.Z), Pilot.Model.Position.Y, 0.1f);
+        AssertFeetOnTheGround();
     }
 
     [Fact]
@@ -181,6 +186,18 @@ public sealed class OnFootTests : IDisposable
         _session.RunUntil(() => _session.CanClick("Free ride"), 1f);
     }
 
+    /// <summary>Standing still, his ankles are their own height above the ground or paving under them.</summary>
+    private void AssertFeetOnTheGround()
+    {
+        _session.Run(1f);
+        foreach (string foot in (string[])["LeftFoot", "RightFoot"])
+        {
+            Vector3 ankle = Pilot.Model.FindNamed(foot)!.Position;
+            Assert.True(Casts.Ray(ankle + Vector3.Up, Vector3.Down, out RayHit ground, 3f, Layers.Mask(Layers.Roads)));
+            Assert.InRange(ankle.Y - ground.Point.Y, 0.05f, 0.12f);
+        }
+    }
+
     private static CarSpawnOne NearestCarSpawn() =>
         Scene.FindAll<CarSpawnOne>().MinBy(point => Vector3.Distance(point.Owner.Position, Pilot.Owner.Position))!;
 
@@ -198,6 +215,6 @@ public sealed class OnFootTests : IDisposable
         _walker.GetOut();
         _session.Run(2.5f);
         _walker.WalkTo(Pilot.Owner.Position - Pilot.Owner.Right * 6f + Pilot.Owner.Forward * 4f, seconds: 10f);
-        Assert.Equal(IslandGround.HeightAt(Pilot.Owner.Position.X, Pilot.Owner.Position.Z), Pilot.Model.Position.Y, 0.1f);
+        AssertFeetOnTheGround();
     }
 }

@@ -1,6 +1,6 @@
 namespace Windsock.Playtest.Touring;
 
-/// <summary>The pilot in the world: running, getting into a car and out of it, and falling as a ragdoll.</summary>
+/// <summary>The pilot in the world: walking, getting into a car and out of it, and thrown out as a ragdoll.</summary>
 public sealed class OnFootChapter : ITourChapter
 {
     public string Name => "on-foot";
@@ -17,8 +17,9 @@ public sealed class OnFootChapter : ITourChapter
         CarSpawnOne spawn = Scene.FindAll<CarSpawnOne>().MinBy(point => Vector3.Distance(point.Owner.Position, pilot.Owner.Position))!;
         Vector3 eye = spawn.Owner.PointToWorld(new Vector3(-5f, 2f, -2.5f));
         Vector3 seat = spawn.Owner.PointToWorld(new Vector3(-0.8f, 0.8f, 0f));
-        pilot.body.Position = spawn.Owner.PointToWorld(new Vector3(-12f, 0.2f, -6f));
-        session.Run(3f);
+        walker.WalkTo(spawn.Owner.PointToWorld(new Vector3(-12f, 0f, -6f)), seconds: 120f);
+        walker.WalkTowards(spawn.SpawnCharacter.Position, until: () => Vector3.Distance(pilot.Owner.Position, spawn.SpawnCharacter.Position) < 4f);
+        tour.Shoot(session, "walking");
         walker.WalkTo(spawn.SpawnCharacter.Position);
         tour.Shoot(session, "at-car");
 
@@ -34,7 +35,8 @@ public sealed class OnFootChapter : ITourChapter
         walker.GetIn();
         session.Press(Key.Up, 1.5f);
         SceneObject hips = pilot.ragdoll.Hips;
-        pilot.InputKill(1f);
+        session.Press(Key.Escape);
+        screens.Click("Respawn");
         Frames("ragdoll", 4, 0.6f, () => (hips.Position + new Vector3(3f, 1.5f, 2f), hips.Position));
 
         void Frames(string name, int count, float seconds, Func<(Vector3 Eye, Vector3 Target)> view)

@@ -85,15 +85,19 @@ public sealed class RagdollController : Component
 
     private Vector3 StartingVelocity(float force)
     {
-        Vector3 aside = Vector3.Left * SidewaysThrow * Maths.Sign(Chance.Value - 0.5f);
+        float side = SidewaysThrow * Maths.Sign(Chance.Value - 0.5f);
         return Config.PlayerControl switch
         {
-            Config.PlayerControlEnum.Car => VelocityOf(Config.MyPlayer) * CarSpeedKept + Vector3.Up * CarThrow + aside,
-            Config.PlayerControlEnum.Airplane =>
-                VelocityOf(Config.MyAircraft) * AircraftSpeedKept + Vector3.Up * AircraftThrow * force + aside,
+            Config.PlayerControlEnum.Car =>
+                VelocityOf(Config.MyPlayer) * CarSpeedKept + Vector3.Up * CarThrow + LeftOf(Config.MyPlayer) * side,
+            Config.PlayerControlEnum.Airplane => VelocityOf(Config.MyAircraft) * AircraftSpeedKept
+                + Vector3.Up * AircraftThrow * force + LeftOf(Config.MyAircraft) * side,
             _ => character.body.Velocity + Vector3.Down * CollapseSpeed,
         };
 
         static Vector3 VelocityOf(Component? vehicle) => vehicle.IfPresent()?.Owner.Find<Body>()?.Velocity ?? Vector3.Zero;
+
+        // Out to the vehicle's side, or he would fall back through a car that has not moved on from under him.
+        static Vector3 LeftOf(Component? vehicle) => -(vehicle.IfPresent()?.Owner.Right ?? Vector3.Right);
     }
 }
