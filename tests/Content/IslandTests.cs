@@ -43,6 +43,22 @@ public sealed class IslandTests : IDisposable
     }
 
     [Fact]
+    public void Every_apron_is_level_paving()
+    {
+        List<string> faults = [];
+        foreach (Area apron in Airports.All.Select(airport => airport.Apron))
+        {
+            for (float right = 2f - apron.Size.X / 2f; right < apron.Size.X / 2f - 1f; right += 12f)
+            {
+                for (float along = 2f - apron.Size.Y / 2f; along < apron.Size.Y / 2f - 1f; along += 12f)
+                    ExpectSurface(faults, apron.At(right, along), Layers.Roads);
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(12)));
+    }
+
+    [Fact]
     public void Every_stand_has_a_free_level_way_out()
     {
         List<string> faults = [];
@@ -68,6 +84,12 @@ public sealed class IslandTests : IDisposable
             reached.UnionWith([.. Roads.All.Where(road => reached.Overlaps([road.From, road.To]))
                 .SelectMany(road => new[] { road.From, road.To })]);
         Assert.All(Airports.All.Except([Airports.Island]), airport => Assert.Contains(airport.Gate.XZ, reached));
+
+        // A road that no other road meets ends at an airport's gate or forecourt, or at the beach, never short of somewhere.
+        Vector2[] ends = [.. Roads.All.SelectMany(road => new[] { road.From, road.To })];
+        Assert.All(ends.Where(end => ends.Count(other => other == end) == 1), end => Assert.True(
+            Airports.All.Any(airport => airport.Gate.XZ == end || airport.Forecourt.XZ == end) || Vector2.Distance(end, Landmarks.Beach.XZ) < 300f,
+            $"the road ends nowhere at {end}"));
 
         List<string> faults = [];
         foreach (Road road in Roads.All)

@@ -181,6 +181,8 @@ internal static class Fixtures
             foreach (MeshRenderer part in figure.FindAllBelow<MeshRenderer>())
                 part.Owner.Layer = Layers.SmallObjects;
             figure.Add(new ManAnim());
+            prop.Layer = Layers.SmallObjects;
+            prop.Add(new BoxCollider { Center = Vector3.Up * 0.9f, Size = new Vector3(0.6f, 1.8f, 0.4f) });
         });
 
         public void WarningLight(Vector3 position, Color color, float size) => site.Prop("Warning light", position, prop =>

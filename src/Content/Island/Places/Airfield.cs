@@ -96,7 +96,7 @@ internal static class Airfield
         if (airport == Airports.Middle)
             site.Within(airport.At(Airport.ApronFar + 30f, airport.ApronStart - 25f), facing, site.FireStation);
         if (airport == Airports.Track)
-            site.Caller(airport.At(Airport.ApronFar - 8f, airport.ApronStart + 100f), look: 0);
+            site.Caller(airport.At(Airport.ApronFar - 3f, airport.ApronStart + 114f), look: 0);
 
         float from = airport.ApronStart + 125f, to = airport.ApronEnd - 40f;
         site.Within(airport.At(Airport.ApronFar + 16f, (from + to) / 2f), facing, () =>

@@ -18,6 +18,11 @@ void main()
     uv += fleck.gb * (5.0 * groundPlace.z);
 #endif
     vec4 paint = texture(picture, vec2(uv.x, 1.0 - uv.y), -1.0);
+
+    // A cliff takes its colour from a picture seen from above, which smears down it: beds of rock break the smear up.
+    float cliff = smoothstep(0.45, 0.75, 1.0 - normal.y);
+    float height = eye.y + vOffset.y;
+    paint.rgb *= 1.0 + cliff * (0.12 * sin(height * 0.45) + 0.07 * sin(height * 1.35 + 1.7));
 #ifdef GRAINY
     paint.rgb *= 1.0 + vec3(0.5, 0.4, 0.36) * (fleck.r * paint.a);
 #endif

@@ -9,10 +9,16 @@ public sealed class Clignote : Component
 
     private Material? material;
 
+    /// <summary>
+    /// Seconds to the next step, counted here rather than with a delayed call, since a blinker steps for as long as the game
+    /// runs and each call would be a new object.
+    /// </summary>
+    private float untilStep = float.PositiveInfinity;
+
     public void setWarning(bool on)
     {
         isWarning = on;
-        CancelCall(nameof(Blink));
+        untilStep = float.PositiveInfinity;
         if (on)
             Blink();
         else
@@ -26,13 +32,19 @@ public sealed class Clignote : Component
             setWarning(true);
     }
 
+    protected override void OnUpdate()
+    {
+        if ((untilStep -= Clock.Delta) <= 0f)
+            Blink();
+    }
+
     private void Blink()
     {
         if (!isWarning)
             return;
         trigger = !trigger;
         Paint(trigger ? colorWarn : Color.White);
-        CallLater(Blink, trigger ? 1f : 0.6f);
+        untilStep = trigger ? 1f : 0.6f;
     }
 
     private void Paint(Color color) => (material ??= Pulse.OwnMaterial(Owner)).Color = color;
