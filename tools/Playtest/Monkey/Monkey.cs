@@ -39,7 +39,8 @@ public sealed class Monkey
     {
         var monkey = new Monkey(seed);
         Start start = (Start)(seed % 3);
-        using Session session = monkey.Begin(start);
+        using var services = new FlakyServices(seed);
+        using Session session = monkey.Begin(start, services, seed);
         string place = start == Start.Mission ? $"mission {monkey._mission}" : $"{start}";
         var watchdog = new Watchdog(session);
         try
@@ -61,21 +62,42 @@ public sealed class Monkey
         return ($"seed {seed} from {place}: {end} after {monkey._played:F0} s, {monkey._clicks} clicks, {monkey._presses} keys", monkey._played);
     }
 
-    private Session Begin(Start start)
+    private Session Begin(Start start, FlakyServices services, int seed)
     {
-        switch (start)
+        Mission? mission = start == Start.Mission ? MissionTable.All[_chance.Next(MissionTable.All.Count)] : null;
+        _mission = mission?.Id ?? 0;
+        var session = new Session(new SessionOptions
         {
-            case Start.Menu:
-                return Session.In("Menu");
-            case Start.FreeRoam:
-                return Session.In("FreeFlight");
-            default:
-                Mission mission = MissionTable.All[_chance.Next(MissionTable.All.Count)];
-                _mission = mission.Id;
-                Session session = MissionFlight.StartAtMarker(mission);
+            Scene = start == Start.Menu ? "Menu" : "FreeFlight",
+            Settings = services.Settings,
+            Seed = seed,
+            Prepare = runtime =>
+            {
+                services.Install(runtime);
+                if (mission is null)
+                    return;
+
+                // A save that has the earlier missions done, so that the round starts at this one's marker.
+                for (int id = 1; id < mission.Id; id++)
+                    Prefs.SetInt(Config.MissionKey(id), 1);
+                Prefs.SetFloat("lastposY", 1f);
+                Prefs.SetInt("vehicle-" + (int)mission.Aircraft, 1);
+            },
+        });
+        if (mission is not null)
+        {
+            try
+            {
                 new ScreenWork(session).StartMission();
-                return session;
+            }
+            catch
+            {
+                session.Dispose();
+                throw;
+            }
         }
+
+        return session;
     }
 
     /// <summary>Does at most one new thing this frame, and lets go of keys whose time is up.</summary>
