@@ -10,11 +10,14 @@ public static class ShopScreen
     private const float Width = 860f;
     private const float ViewHeight = 296f;
 
-    /// <summary>Builds the shop, hidden, and returns the object that is shown to open it.</summary>
-    public static SceneObject Build(SceneObject canvas)
+    /// <summary>
+    /// Builds the shop, hidden, and returns the object that is shown to open it: the shop's own, or the holder given,
+    /// such as a canvas of its own.
+    /// </summary>
+    public static SceneObject Build(SceneObject canvas, SceneObject? holder = null)
     {
         SceneObject screen = canvas.Overlay("Shop");
-        ShopUI shop = screen.Add(new ShopUI { PanelSlideSpeed = 12 });
+        ShopUI shop = (holder ?? screen).Add(new ShopUI { PanelSlideSpeed = 12 });
         shop.audioCoins = screen.Sound(SoundBank.Coins);
         shop.audioSecond = screen.Sound(SoundBank.Popup);
 
@@ -32,8 +35,8 @@ public static class ShopScreen
         shop.Panel3RewardPanel = shop.PanelsRoot.Panel("Rewards", Theme.Sunken).At(Anchor.Centre, 0f, 0f, Width - 64f, ViewHeight);
 
         dialog.Button("Close", shop.OnClickClose, Icons.Close).AsBack().Sized(240f, Theme.ButtonHeight);
-        screen.Active = false;
-        return screen;
+        shop.Owner.Active = false;
+        return shop.Owner;
     }
 
     private static SceneObject Tab(SceneObject row, string caption, Sprite icon, Action click)

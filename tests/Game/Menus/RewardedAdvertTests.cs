@@ -47,6 +47,19 @@ public sealed class RewardedAdvertTests
         VehicleOne g100 = Config.MySelectionUI!.CurrentVehicle!;
         Assert.Equal(Config.UnlockTypeEnum.AdsReward, g100.UnlockType);
 
+        // Too few coins for the price instead: the shop opens over the choice.
+        player.Click("Pay instead");
+        session.RunUntil(() => session.Shows("Need More Coins!"), 1f);
+        player.Click("Ok");
+        player.Click("Watch");
+        session.RunUntil(() => session.CanClick("Close advert"), 3f);
+        session.RunUntil(() => session.Shows("Reward earned!"), 6f);
+        player.Click("Close advert");
+        session.RunUntil(() => session.Shows("Reward Received!"), 2f);
+        player.Click("Ok");
+        player.Click("Close");
+        Assert.Equal(500, Config.CURRENCY);
+
         foreach (int watched in Enumerable.Range(1, 4))
         {
             Watch(session, player, "Unlock");

@@ -14,8 +14,7 @@ public static class GameScreens
         dialog.CanvasMenu = dialog.CanvasUI.Canvas("Panels", SortOrders.Screens);
         dialog.CanvasSelection = dialog.CanvasUI.Canvas("Vehicle choice", SortOrders.Screens).Hidden();
         dialog.CanvasShop = dialog.CanvasUI.Canvas("Shop", SortOrders.Dialogs).Hidden();
-        ShopUI shop = ShopScreen.Build(dialog.CanvasShop).Get<ShopUI>();
-        shop.Owner.Active = true;
+        ShopUI shop = ShopScreen.Build(dialog.CanvasShop, holder: dialog.CanvasShop).Get<ShopUI>();
         dialog.PauseLowFpsUI = dialog.CanvasMenu.Box("Low frame rate").Hidden();
 
         dialog.CanvasIngame.IconButton("Pause", Icons.Pause, dialog.OnCickPauseBT).Silent()
