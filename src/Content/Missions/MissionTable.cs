@@ -152,7 +152,7 @@ public static class MissionTable
         new(24, AirportEnum.Middle, A380, "Take the passengers to Port City")
         {
             Plan = new GearFailure(BoundFor: Port, Water: Seas.OffDesert.Centre, Star: Above(2000, -100, 130)),
-            BlackList = FixedGear,
+            BlackList = [.. FixedGear, .. Fighters],
         },
         new(25, AirportEnum.Desert, Boeing767300, "Fly an airliner smoothly to Island Airport")
         {
@@ -165,7 +165,7 @@ public static class MissionTable
                 Above(-3000, 2350, 130), Above(-2000, 2350, 130), Above(-900, 2430, 120),
                 Above(200, 2430, 120), Above(1200, 2100, 130), Above(2000, 1300, 130),
             ]),
-            BlackList = [B747, Concorde],
+            BlackList = [B747, Concorde, F35],
         },
         new(27, AirportEnum.City, Concorde, "Fly the rings right round the island")
         {

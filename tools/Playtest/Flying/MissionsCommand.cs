@@ -61,7 +61,9 @@ internal static class MissionsCommand
         {
             using Session session = MissionFlight.StartAtMarker(mission, aircraft, options);
             int stars = new MissionFlight(session, mission, aircraft).Play();
-            Console.WriteLine($"{flight}: {stars} stars in {Clock.Time:F0} s");
+            float seconds = Clock.Time;
+            new ScreenWork(session).Continue();
+            Console.WriteLine($"{flight}: {stars} stars in {seconds:F0} s");
             return stars;
         }
         catch (PlaytestException miss)
