@@ -79,6 +79,30 @@ public sealed class WeatherTests : IDisposable
     }
 
     [Fact]
+    public void Lightning_flashes_the_sky_and_the_second_flash_of_a_pair_is_silent()
+    {
+        LightningTempest tempest = Lightning.AddTo(_weather.Owner).Get<LightningTempest>();
+        AudioSource thunder = tempest.Owner.Get<AudioSource>();
+        _session.Frame();
+        int strikes = 0, silent = 0;
+        float flash = 0f;
+        for (int frame = 0; frame < 60 * 120; frame++)
+        {
+            (float timer, bool quiet) = (tempest.nextStrikeTimer, tempest.dontPlay);
+            thunder.Stop();
+            _session.Frame();
+            flash = MathF.Max(flash, Atmosphere.Current.Flash);
+            if (tempest.nextStrikeTimer <= timer)
+                continue;
+            strikes++;
+            silent += quiet ? 1 : 0;
+            Assert.Equal(!quiet, thunder.IsPlaying);
+        }
+
+        Assert.True(strikes > 20 && silent > 5 && flash > 0.5f, $"{strikes} strikes, {silent} silent, flash {flash}");
+    }
+
+    [Fact]
     public void A_dull_weather_comes_a_third_as_often_as_a_fine_one()
     {
         const int Ticks = 32_000;
