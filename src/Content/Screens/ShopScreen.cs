@@ -19,7 +19,7 @@ public static class ShopScreen
         shop.audioSecond = screen.Sound(SoundBank.Popup);
 
         SceneObject dialog = screen.Dialog("Shop", Width);
-        StatsBar.AddTo(dialog).Floating().At(Anchor.TopRight, -24f, -24f, 0f, 44f);
+        StatsBar.AddTo(dialog, opensShop: false).Floating().At(Anchor.TopRight, -24f, -24f, 0f, 44f);
 
         SceneObject tabs = dialog.Row("Tabs", 12f).Sized(0f, 52f);
         shop.Tab1SelectedOverlay = Tab(tabs, "Free coins", Icons.Video, () => shop.OnClickTab(-1));
