@@ -32,6 +32,23 @@ public sealed class ScreenPiecesTests : IDisposable
     }
 
     [Fact]
+    public void TheTutorialIsOfferedToAnIdleNewPlayerOnlyOnceTheThrottleIsClosed()
+    {
+        Config.CURRENCY = 0;
+        _player.Click("Free ride");
+        _player.Go();
+        _session.RunUntil(() => Config.PlayerControl == Config.PlayerControlEnum.Airplane, 30f);
+        _session.Press(Key.Left, 0.1f);
+        _session.Press(Key.LeftShift, 1f);
+        _session.Run(35f);
+        Assert.False(_session.Shows("Tutorial Notice!"));
+
+        _session.Press(Key.LeftControl, 2f);
+        _session.Run(1f);
+        Assert.True(_session.Shows("Tutorial Notice!"));
+    }
+
+    [Fact]
     public void TheGarageButtonAsksFirstAndAPressElsewhereTakesTheQuestionAway()
     {
         _player.Click("Garage");
