@@ -51,7 +51,11 @@ public sealed class WinGui : Component
         RetryButtonGO.Active = ContinueButtonGO.Active = true;
         Config.MyManageDialog!.showWin(true);
 
+        bool wasAllFlown = Config.GetNumberOfFinishedMissions() == Config.NbMission;
         StoreBest(mission.Id, result.winFinalStar);
+        // The first time that every mission has been won, the result is celebrated.
+        if (!wasAllFlown && Config.GetNumberOfFinishedMissions() == Config.NbMission)
+            Config.MyManageDialog!.showAchievement();
         CurrentCashPrice = (int)MathF.Round(mission.CashPrice * (result.winFinalStar >= 3 ? ThreeStarBonus : 1f));
         textCoinsPrice.Text = "+" + Utils.FormatSpaceNumber(CurrentCashPrice);
         Config.CURRENCY += CurrentCashPrice;

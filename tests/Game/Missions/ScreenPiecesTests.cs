@@ -88,6 +88,20 @@ public sealed class ScreenPiecesTests : IDisposable
     }
 
     [Fact]
+    public void WinningTheLastMissionForTheFirstTimeIsCelebrated()
+    {
+        for (int id = 2; id <= Config.NbMission; id++)
+            Prefs.SetInt("mission_" + id, 1);
+        _player.StartMission();
+        Prefs.SetInt("already_rated", 1);
+        Config.MyAirplaneMaps!.winFinalStar = 1;
+        Config.myMissionManager!.WinMission();
+        _session.RunUntil(() => _session.Shows("You have won all 27 missions!"), 10f);
+        _player.Click("Continue");
+        Assert.False(Config.MyManageDialog!.activeAchievement);
+    }
+
+    [Fact]
     public void TheShopOpensOverTheChoiceWhenCoinsAreShort()
     {
         Config.CURRENCY = 0;

@@ -50,8 +50,9 @@ public static class GameScreens
     /// <summary>The garage ends the flight, so the button asks first; a press anywhere else takes the question away.</summary>
     private static void AddGarageButton(ManageDialog dialog)
     {
-        Button garage = dialog.CanvasIngame.IconButton("Garage", Icons.Brush, null).At(Anchor.BottomLeft, 16f, 16f, 56f, 56f);
-        SceneObject box = dialog.CanvasIngame.Panel("Garage question", Theme.Dialog).At(Anchor.BottomLeft, 16f, 84f, 320f, 112f);
+        // Beside the mini-map, where no control of any vehicle ever stands.
+        Button garage = dialog.CanvasIngame.IconButton("Garage", Icons.Brush, null).At(Anchor.TopRight, -212f, -16f, 56f, 56f);
+        SceneObject box = dialog.CanvasIngame.Panel("Garage question", Theme.Dialog).At(Anchor.TopRight, -212f, -84f, 320f, 112f);
         box.Label("Leave the flight for the garage?", 18f).AlongTop(10f, 30f, 10f);
         SceneObject answers = box.Row("Answers", 10f).AlongBottom(10f, 48f, 10f);
         Button no = answers.Button("Stay", null, Icons.Close).Flexible();
