@@ -81,11 +81,11 @@ public static class DeveloperConsole
 
         panel.Button("Close", controller.ToggleDebugManager, Icons.Close, textSize: 17f)
             .At(Anchor.TopRight, -20f, -16f, 140f, 48f);
-        void AskReset() => MessagePopupManager.Instance.IfPresent()?.ShowMessage("Reset All?",
-            "This erases everything saved, progress included, and closes the game.", activator.OnClickResetAll, N: null,
-            YesString: "Erase", NoString: "Keep");
-        panel.Button("Reset all", AskReset, Icons.Trash, ButtonStyle.Danger, 17f)
+        // Erasing every saved key is done only by holding the button until its bar is full.
+        Button reset = panel.Button("Reset all", null, Icons.Trash, ButtonStyle.Danger, 17f)
             .At(Anchor.TopRight, -172f, -16f, 160f, 48f);
+        Image fill = reset.Owner.Image("Hold", Shapes.Rounded(4f), Color.White).AlongBottom(4f, 6f, 10f);
+        reset.Owner.Add(new LongClickButton { onLongClick = activator.OnClickResetAll, fillGo = fill.Owner, fillImage = fill });
     }
 
     private static void AddTable(SceneObject table, PerformanceAdjuster console)

@@ -17,18 +17,33 @@ public static class MessageBox
         body.MaxHeight = TallestBody;
         body.Owner.Add(new TextLinksManager { text = body });
 
-        MessagePopupManager manager =
-            canvas.Add(new MessagePopupManager { defaultYesSprite = Icons.Check, defaultNoSprite = Icons.Close });
         SceneObject buttons = dialog.Row("Buttons", spacing: 16f, Anchor.Bottom).Sized(0f, Theme.ButtonHeight + 10f);
-        Button no = buttons.Button("No", manager.OnNoClick, Icons.Close).AsBack().Flexible();
-        Button yes = buttons.Button("Yes", manager.OnYesClick, Icons.Check, ButtonStyle.Primary).AsMain().Flexible();
-        Button ok = buttons.Button("Ok", manager.OnYesClick, style: ButtonStyle.Primary).Sized(260f, Theme.ButtonHeight)
+        Button no = buttons.Button("No", null, Icons.Close).AsBack().Flexible();
+        Button yes = buttons.Button("Yes", null, Icons.Check, ButtonStyle.Primary).AsMain().Flexible();
+        Button ok = buttons.Button("Ok", null, style: ButtonStyle.Primary).Sized(260f, Theme.ButtonHeight)
             .WithKeys(Key.Enter, Key.PadA, Key.Escape, Key.PadStart, Key.PadB);
 
-        manager.Container = overlay;
-        (manager.TitleLabel, manager.BodyLabel) = (dialog.FindBelow<Label>()!, body);
-        (manager.NoContainer, manager.NoLabel, manager.noIcon) = (no.Owner, no.Caption, no.Icon);
-        (manager.YesContainer, manager.YesLabel, manager.yesIcon) = (yes.Owner, yes.Caption, yes.Icon);
-        (manager.OkContainer, manager.OkLabel) = (ok.Owner, ok.Caption);
+        MessagePopupScreenBehaviour holder = overlay.Add(new MessagePopupScreenBehaviour
+        {
+            TitleLabel = dialog.FindBelow<Label>()!,
+            BodyLabel = body,
+            YesContainer = yes.Owner,
+            NoContainer = no.Owner,
+            OkContainer = ok.Owner,
+            YesLabel = yes.Caption,
+            NoLabel = no.Caption,
+            OkLabel = ok.Caption,
+            YesButton = yes,
+            NoButton = no,
+            OkButton = ok,
+        });
+        MessagePopupManager manager = canvas.Add(new MessagePopupManager
+        {
+            defaultYesSprite = Icons.Check,
+            defaultNoSprite = Icons.Close,
+            yesIcon = yes.Icon,
+            noIcon = no.Icon,
+        });
+        holder.InitWhenSceneLoaded(manager);
     }
 }

@@ -21,7 +21,7 @@ public static class ShopScreen
         shop.audioCoins = screen.Sound(SoundBank.Coins);
         shop.audioSecond = screen.Sound(SoundBank.Popup);
 
-        StatsBar.AddTo(screen);
+        StatsBar.AddTo(screen, opensShop: false);
         SceneObject dialog = screen.Dialog("Shop", Width);
 
         SceneObject tabs = dialog.Row("Tabs", 12f).Sized(0f, 52f);

@@ -121,6 +121,14 @@ public sealed partial class MasterManager
                 idle += Clock.Delta;
         }
 
+        // The question holds the keys, so it waits for a moment when it stops nothing: a take-off roll goes on.
+        while (Config.MyAircraft.IfPresent() is not { vitesseSpeed: < IdleSpeed, Thrust: <= 0f })
+        {
+            yield return Wait.NextFrame;
+            if (!world.IsPresent() || Config.MissionStep != MissionStepEnum.FreeRoam)
+                yield break;
+        }
+
         ShowTutorialOfferMesage();
     }
 }

@@ -3,7 +3,11 @@ namespace Windsock.Game.Missions;
 /// <summary>The result screen. It stores the best stars and pays the mission's coins.</summary>
 public sealed class WinGui : Component
 {
-    private const float ThreeStarBonus = 1.5f;
+    /// <summary>What three stars multiply the mission's coins by.</summary>
+    public const float ThreeStarBonus = 1.5f;
+
+    /// <summary>The coins leave once the panel has popped in.</summary>
+    private const float CoinsDelay = 0.6f;
 
     public Label txtPalier3Stars = null!;
     public Label txtPalier2Stars = null!;
@@ -25,6 +29,9 @@ public sealed class WinGui : Component
     public SceneObject RetryButtonGO = null!;
     public SceneObject ContinueButtonGO = null!;
 
+    /// <summary>Sends coins from the reward to the coin counter whenever the result pays.</summary>
+    public CoinFlyEmitterBehaviour? coinBurst;
+
     public void showWin(bool yes)
     {
         if (!yes)
@@ -44,10 +51,15 @@ public sealed class WinGui : Component
         RetryButtonGO.Active = ContinueButtonGO.Active = true;
         Config.MyManageDialog!.showWin(true);
 
+        bool wasAllFlown = Config.GetNumberOfFinishedMissions() == Config.NbMission;
         StoreBest(mission.Id, result.winFinalStar);
+        // The first time that every mission has been won, the result is celebrated.
+        if (!wasAllFlown && Config.GetNumberOfFinishedMissions() == Config.NbMission)
+            Config.MyManageDialog!.showAchievement();
         CurrentCashPrice = (int)MathF.Round(mission.CashPrice * (result.winFinalStar >= 3 ? ThreeStarBonus : 1f));
         textCoinsPrice.Text = "+" + Utils.FormatSpaceNumber(CurrentCashPrice);
         Config.CURRENCY += CurrentCashPrice;
+        BurstCoins(CoinsDelay);
 
         ShowConditions(mission, result);
         RevealStars(StarConditions.Lit(result.winFinalStar));
@@ -96,11 +108,18 @@ public sealed class WinGui : Component
     {
         DoubleRewardGO.Active = RetryButtonGO.Active = ContinueButtonGO.Active = false;
         Config.CURRENCY += CurrentCashPrice;
+        BurstCoins(0f);
         MessagePopupManager.Instance!.ShowMessageDelayed("Ad Reward",
             $"You have got <color=#FBCF40>{CurrentCashPrice} </color> Bonus Coins!", ContinueOutOfTheScreen, "Continue", 1f);
     }
 
     public void ContinueOutOfTheScreen() => CallLater(OnClickContinue, 2f);
+
+    private void BurstCoins(float delay)
+    {
+        if (CurrentCashPrice > 0 && coinBurst.IfPresent() is { } burst)
+            StartRoutine(burst.EmitCoins(delay));
+    }
 
     private static void StoreBest(int id, int stars)
     {

@@ -25,6 +25,14 @@ public sealed class InputState
     /// <summary>Set by the interface while a text field has the focus: keys then type and do nothing else.</summary>
     public bool IsTyping { get; set; }
 
+    /// <summary>
+    /// How many modal panels are up. While any is, held keys and the pad's sticks read as let go, so that nothing under
+    /// the panel is steered; presses still reach the panel's own shortcuts.
+    /// </summary>
+    internal int Modals { get; set; }
+
+    private bool IsHeldBack => IsTyping || Modals > 0;
+
     internal Vector2 PointerPosition { get; private set; }
     internal Vector2 PointerMovement { get; private set; }
     internal bool PointerPressed { get; private set; }
@@ -39,7 +47,7 @@ public sealed class InputState
     /// <summary>Queues an event for the next frame.</summary>
     public void Post(InputEvent inputEvent) => _posted.Add(inputEvent);
 
-    internal bool IsHeld(Key key) => !IsTyping && (_held.Contains(key) || _pressed.Contains(key));
+    internal bool IsHeld(Key key) => !IsHeldBack && (_held.Contains(key) || _pressed.Contains(key));
 
     internal bool WasPressed(Key key) => !IsTyping && _pressed.Contains(key);
 
@@ -50,6 +58,9 @@ public sealed class InputState
 
     internal float Read(PadAxis axis)
     {
+        if (Modals > 0)
+            return 0f;
+
         float value = _padAxes[(int)axis];
         return MathF.CopySign(Maths.InverseLerp(PadDeadZone, 1f, MathF.Abs(value)), value);
     }

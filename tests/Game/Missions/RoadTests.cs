@@ -63,6 +63,7 @@ public sealed class RoadTests : IDisposable
         _player.Click("Unlock");
         Assert.True(_session.Shows("Need 1 more coins"));
         _player.Click("Ok");
+        _player.Click("Close");
 
         Config.CURRENCY = 12_000;
         _player.Click("Unlock");

@@ -48,6 +48,23 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void A_modal_panel_holds_the_keys_and_sticks_until_it_goes()
+    {
+        _session.SetKey(Key.Up, true);
+        _session.Runtime.Input.Post(new PadAxisEvent(PadAxis.RightX, 1f));
+        _session.Run(0.5f);
+        Assert.Equal((true, 1f, 1f), (Keys.IsHeld(Key.Up), Axes.Vertical, Axes.Look.X));
+
+        SceneObject cover = _canvas.Overlay("Cover");
+        _session.Run(0.5f);
+        Assert.Equal((false, 0f, 0f), (Keys.IsHeld(Key.Up), Axes.Vertical, Axes.Look.X));
+
+        cover.Active = false;
+        _session.Run(0.5f);
+        Assert.Equal((true, 1f, 1f), (Keys.IsHeld(Key.Up), Axes.Vertical, Axes.Look.X));
+    }
+
+    [Fact]
     public void A_rectangle_moved_through_its_object_keeps_that_place_in_a_larger_window()
     {
         _button.Owner.Position += new Vector3(-100f, 0f, 0f);

@@ -158,8 +158,27 @@ public sealed partial class ControlsScreen
         _hub.TutoGaz = Hint("Throttle hint", "Full power: hold Shift", () => lever);
         _hub.TutoGazLand = Hint("Slow hint", "Less power: hold Ctrl", () => lever);
         _hub.TutoPad = Hint("Stick hint", "Raise the nose at speed", () => Config.JoystickControls ? _hub.ctrlPitchRoll.Owner.Rect : tiltCard);
+        AddStickMotion(_hub.TutoPad);
         _hub.TutoBrake = Hint("Brake hint", "Hold to brake", () => brake);
         _hub.TutoGPS = Hint("Map hint", "Follow the map", () => Config.MapManager.IfPresent()?.myRoot);
         _hub.TutoGears = Hint("Gear hint", "Lower the gear", () => _hub.ctrlGears.Owner.Rect);
+    }
+
+    /// <summary>A small stick in the hint's bubble that shows which way to move to raise the nose, as the pitch axis is set.</summary>
+    private static void AddStickMotion(SceneObject hint)
+    {
+        SceneObject bubble = hint.FindNamed("Bubble")!;
+        bubble.Get<UiRect>().SizeDelta += new Vector2(44f, 0f);
+        bubble.FindBelow<Label>()!.Inset(48f, 2f, 8f, 2f);
+        SceneObject gate = bubble.Icon(Icons.Ring, 36f, Theme.Muted).At(Anchor.Left, 8f, 0f, 36f, 36f).Owner;
+        UiRect knob = gate.Icon(Icons.Ring, 14f, Theme.Accent).Sized(14f, 14f).Rect;
+        Clip Move(float reach) => new Clip(1.6f) { Loop = true }.Value(
+            y => knob.AnchoredPosition = new Vector2(0f, y), (0f, 0f), (0.35f, reach), (0.75f, reach), (1f, 0f));
+
+        var animator = new Animator();
+        animator.AddState("Base Layer.Tuto Yoke", Move(-10f));
+        animator.AddState("Base Layer.Tuto Yoke 1", Move(10f));
+        gate.Add(animator);
+        hint.Add(new TutoPadAnimationReverser { myAnimator = animator });
     }
 }

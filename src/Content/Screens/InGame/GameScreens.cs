@@ -10,6 +10,7 @@ public static class GameScreens
         // The screens' components sit here, not on their panels, because they run while those are hidden.
         SceneObject root = scene.Child("GuiManager");
         ManageDialog dialog = root.Add(new ManageDialog { goAddCoins = Popups.FreeRideCoins, CanvasUI = root.Child("Canvases") });
+        root.Add(new MenuManager());
         dialog.CanvasIngame = dialog.CanvasUI.Canvas("In game", SortOrders.Hud);
         dialog.CanvasMenu = dialog.CanvasUI.Canvas("Panels", SortOrders.Screens);
         dialog.CanvasSelection = dialog.CanvasUI.Canvas("Vehicle choice", SortOrders.Screens).Hidden();
@@ -19,9 +20,7 @@ public static class GameScreens
 
         dialog.CanvasIngame.IconButton("Pause", Icons.Pause, dialog.OnCickPauseBT).Silent()
             .At(Anchor.TopLeft, 16f, -16f, 56f, 56f).Owner.KeyCap(Key.Escape);
-
-        // Beside the map: the top left holds the mission's checklist and the bottom corners the throttle and sticks.
-        dialog.CanvasIngame.IconButton("Garage", Icons.Brush, dialog.OnCickGarageBT).At(Anchor.TopRight, -212f, -16f, 56f, 56f);
+        AddGarageButton(dialog);
         AddVehicleButtons(dialog);
         dialog.myMissionGui = MissionHud.AddTo(dialog.CanvasIngame);
         dialog.myMap = MapScreen.AddTo(dialog, world);
@@ -30,6 +29,10 @@ public static class GameScreens
             .At(Anchor.TopRight, -Theme.Margin, -84f, 170f, 52f);
         MissionPanels.AddTo(dialog);
         dialog.OptionsUI = OptionsScreen.Build(dialog.CanvasMenu, dialog.hideOptions);
+        // Options open over the pause panel, and the back key closes the newest of the two.
+        dialog.PauseUI.Add(new MenuObject());
+        dialog.OptionsUI.Add(new MenuObject());
+        DeveloperRow.AddTo(dialog.CanvasIngame, world);
         return dialog;
 
         void OpenShop()
@@ -42,6 +45,28 @@ public static class GameScreens
     /// <summary>A sound of the interface, on a child of its own.</summary>
     public static AudioSource Sound(this SceneObject parent, AudioClip clip) =>
         parent.Child("Sound").Add(new AudioSource { Clip = clip });
+
+    /// <summary>The garage ends the flight, so the button asks first; a press anywhere else takes the question away.</summary>
+    private static void AddGarageButton(ManageDialog dialog)
+    {
+        // Beside the mini-map, where no control of any vehicle ever stands.
+        Button garage = dialog.CanvasIngame.IconButton("Garage", Icons.Brush, null).At(Anchor.TopRight, -212f, -16f, 56f, 56f);
+        SceneObject box = dialog.CanvasIngame.Panel("Garage question", Theme.Dialog).At(Anchor.TopRight, -212f, -84f, 320f, 112f);
+        box.Label("Leave the flight for the garage?", 18f).AlongTop(10f, 30f, 10f);
+        SceneObject answers = box.Row("Answers", 10f).AlongBottom(10f, 48f, 10f);
+        Button no = answers.Button("Stay", null, Icons.Close).Flexible();
+        Button yes = answers.Button("Garage", null, Icons.Brush, ButtonStyle.Primary).Named("Go to the garage").Flexible();
+        ConfirmClickButton confirm = garage.Owner.Add(new ConfirmClickButton
+        {
+            onLongClick = dialog.OnCickGarageBT,
+            goBox = box,
+            btYes = yes.Owner,
+            btNo = no.Owner,
+        });
+        garage.Clicked += confirm.OnClick;
+        yes.Clicked += confirm.OnYes;
+        no.Clicked += confirm.OnNo;
+    }
 
     private static void AddVehicleButtons(ManageDialog dialog)
     {

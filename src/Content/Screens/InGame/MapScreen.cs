@@ -15,6 +15,8 @@ public static class MapScreen
         SceneObject frame =
             dialog.CanvasIngame.Image("Map", Shapes.Rounded(), Sea).At(Anchor.TopRight, -16f, -11f, 180f, 180f).Owner;
         frame.Add(new Button()).Clicked += dialog.OnClickMapBT;
+        // The rounded corners let presses through to the world, as the rest of the corner does.
+        frame.Add(new CustomButtonShapeImageInitiator());
         SceneObject view = frame.Box("View").Add(new Mask { CornerRadius = Theme.ControlRadius }).Owner;
 
         // The map runs while the in-game layer is hidden, since missions read the distance to their destination from it.

@@ -18,6 +18,13 @@ public static class MissionPanels
         AddBriefing(dialog, Panel(dialog, dialog.LoadingMission = Overlay(dialog, "Briefing"), topBanner: false));
         AddResult(dialog, Panel(dialog, dialog.WinUI = Overlay(dialog, "Result"), topBanner: true));
         AddFailure(dialog, Panel(dialog, dialog.LostUI = Overlay(dialog, "Failure"), topBanner: true));
+
+        // A tall panel reaches up to the bar, which must stay readable, since the reward's coins fly into it.
+        foreach (SceneObject panel in (SceneObject[])[dialog.PauseUI, dialog.LoadingMission, dialog.WinUI, dialog.LostUI])
+        {
+            SceneObject content = panel.FindNamed("Content")!;
+            content.FindNamed("Statistics")!.SetSiblingIndex(content.Children.Count);
+        }
     }
 
     private static SceneObject Overlay(ManageDialog dialog, string name) =>
@@ -45,6 +52,10 @@ public static class MissionPanels
         box.Button("Account", dialog.showAccount, Icons.Cloud).WithKeys(Key.A);
         box.Button("Menu", pause.onClick_Garage, Icons.Home).WithKeys(Key.Q, Key.PadBack);
         PromoBanners.Add(overlay, IASAdSize.Tall, 0, Anchor.Right, -40f, -20f, 170f, 340f);
+
+        // Room for a medium rectangle advert, which comes each time the panel opens.
+        overlay.Get<AdjustableScreen>().DoIHaveASquareBanner = overlay.Box("Square advert")
+            .At(Anchor.Left, 40f, -20f, 300f, 250f).Add(new DisplaySquareGoogleBannerSelfPos());
     }
 
     private static void AddBriefing(ManageDialog dialog, SceneObject overlay)
@@ -64,6 +75,11 @@ public static class MissionPanels
         briefing.txtMissionDesc = box.Paragraph("", 22f, Anchor.Left);
         briefing.txtMissionDesc2 = box.Paragraph("", align: Anchor.Left, color: Theme.Muted);
         (briefing.txtPalier2Stars, briefing.txtPalier3Stars, _) = Conditions(box);
+        box.Label("", Theme.SmallSize, color: Theme.Muted).Sized(0f, 24f).Owner.Add(new CultureAwarePercentage
+        {
+            PrecentValue = (WinGui.ThreeStarBonus - 1f) * 100f,
+            Text = "Three stars pay <color=#FBCF40>%</color> more coins",
+        });
 
         SceneObject buttons = ButtonRow(box);
         buttons.Button("Abort", briefing.onClickAbort, Icons.Back).Flexible().Owner.KeyCap(Key.Escape);
@@ -93,7 +109,11 @@ public static class MissionPanels
         (result.Check1, result.Check2, result.Check3) = (Tick(0), Tick(1), Tick(2));
 
         SceneObject reward = ButtonRow(box);
-        reward.Icon(Icons.Coin, 40f);
+        result.coinBurst = reward.Icon(Icons.Coin, 40f).Owner.Add(new CoinFlyEmitterBehaviour
+        {
+            TargetPosition = overlay.FindBelow<TopStatsBarBehaviour>()!.CurrencyText.Owner.Rect,
+            FlyingCoinPrefab = FlyingCoin,
+        });
         result.textCoinsPrice = reward.Title("", align: Anchor.Left, color: Theme.Accent).Sized(0f, 44f).Flexible();
         result.DoubleRewardGO =
             reward.Button("Double it", result.OnClick_WatchVideo, Icons.Video).WithKeys(Key.V, Key.PadX).Owner;
@@ -104,6 +124,22 @@ public static class MissionPanels
             .WithKeys(Key.R, Key.PadY).Owner;
         result.ContinueButtonGO = buttons.Button("Continue", result.OnClickContinue, Icons.Play, ButtonStyle.Primary).Silent()
             .Flexible(1.4f).AsMain().Owner;
+    }
+
+    /// <summary>One coin of the burst: out in a ring, quickly, then into the counter, faster and faster.</summary>
+    private static SceneObject FlyingCoin()
+    {
+        SceneObject coin = new SceneObject("Flying coin").Add(new UiRect()).Owner.Sized(30f, 30f);
+        coin.Icon(Icons.Coin, 30f).Inset(0f);
+        coin.Add(new CoinFlyAnimation
+        {
+            SpreadDistanceMin = 40f,
+            SpreadDistanceMax = 110f,
+            Step1Speed = 3f,
+            Step1TCurve = new Curve((0f, 0f), (0.3f, 0.6f), (1f, 1f)),
+            Step2TCurve = new Curve((0f, 0f), (0.6f, 0.3f), (1f, 1f)),
+        });
+        return coin;
     }
 
     private static void AddFailure(ManageDialog dialog, SceneObject overlay)

@@ -46,6 +46,7 @@ public static class Popups
         });
         SceneObject box = overlay.Dialog("Congratulations!", 460f);
         box.Icon(Icons.Trophy, 96f, Theme.Accent);
+        box.Paragraph($"You have won all {Config.NbMission} missions!", 22f);
         SceneObject buttons = box.Row("Buttons", 16f).Sized(0f, Theme.ButtonHeight);
         buttons.Button("Garage", achievement.GarageBT, Icons.Brush).Flexible();
         buttons.Button("Continue", achievement.RetourBT, Icons.Play, ButtonStyle.Primary).AsMain().Flexible();

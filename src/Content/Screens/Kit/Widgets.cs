@@ -114,7 +114,7 @@ public static partial class Widgets
         public SceneObject Spinner(float size = 64f)
         {
             SceneObject ring = parent.Icon(Icons.Ring, size, Theme.Line).Owner;
-            ring.Icon(Icons.Spinner, size, Theme.Accent).Owner.Add(new Spin(330f));
+            ring.Icon(Icons.Spinner, size, Theme.Accent).Owner.Add(new RotateLoading { Speed = -330f });
             return ring;
         }
 
