@@ -124,6 +124,28 @@ public sealed class DeveloperConsoleTests : IDisposable
         Assert.Equal(3, Prefs.GetInt("mission_7"));
     }
 
+    [Fact]
+    public void Reset_all_fills_its_bar_while_held_and_arms_only_after_a_second()
+    {
+        Open();
+        LongClickButton hold = Scene.FindAll<LongClickButton>().Single();
+        _session.Click("Reset all");
+        Assert.False(hold.fillGo.Active);
+
+        Vector2 button = _session.PositionOf("Reset all");
+        _session.PostPointer(PointerAction.Move, button);
+        _session.PostPointer(PointerAction.Press, button);
+        _session.Run(0.5f);
+        Assert.True(hold.fillGo.Active);
+        Assert.InRange(hold.fillImage.FillAmount, 0.4f, 0.6f);
+        Assert.Equal(hold.red, hold.fillImage.Color);
+        _session.Run(0.6f);
+        Assert.Equal((1f, hold.green), (hold.fillImage.FillAmount, hold.fillImage.Color));
+        _session.PostPointer(PointerAction.Release, button);
+        _session.Frame();
+        Assert.False(hold.fillGo.Active);
+    }
+
     private static void BuildScene(SceneObject scene)
     {
         PersistentRoot.AddTo(scene, Config.SceneEnum.Game);
