@@ -30,6 +30,7 @@ public static class FreeFlightScene
             WeatherRig.AddQuality(scene, world.myWeather, island.Terrain, camera, dialog.mySelection.myCamera.Get<Camera>());
         LowFpsPanel.Fill(dialog.PauseLowFpsUI, watch);
         scene.Child("Screenshots").Add(new TakeScreenshot());
+        DeveloperTools.AddTo(scene, island);
 
         // The world's first frame hands the player over to the controls and screens, so it comes after theirs.
         root.SetSiblingIndex(scene.Children.Count);

@@ -81,11 +81,16 @@ public static class DeveloperConsole
 
         panel.Button("Close", controller.ToggleDebugManager, Icons.Close, textSize: 17f)
             .At(Anchor.TopRight, -20f, -16f, 140f, 48f);
-        // Erasing every saved key is done only by holding the button until its bar is full.
-        Button reset = panel.Button("Reset all", null, Icons.Trash, ButtonStyle.Danger, 17f)
-            .At(Anchor.TopRight, -172f, -16f, 160f, 48f);
-        Image fill = reset.Owner.Image("Hold", Shapes.Rounded(4f), Color.White).AlongBottom(4f, 6f, 10f);
-        reset.Owner.Add(new LongClickButton { onLongClick = activator.OnClickResetAll, fillGo = fill.Owner, fillImage = fill });
+        Button reset = panel.Button("Reset all", null, Icons.Trash, ButtonStyle.Danger, 17f).At(Anchor.TopRight, -172f, -16f, 160f, 48f);
+        HoldToConfirm(reset, activator.OnClickResetAll);
+    }
+
+    /// <summary>Erasing everything takes a press held for a second, which a bar along the button's foot counts out.</summary>
+    private static void HoldToConfirm(Button button, Action act)
+    {
+        Image fill = button.Owner.Image("Hold", null).AlongBottom(4f, 6f, 10f);
+        fill.FillMode = FillMode.FromLeft;
+        button.Owner.Add(new LongClickButton { onLongClick = act, fillGo = fill.Owner, fillImage = fill });
     }
 
     private static void AddTable(SceneObject table, PerformanceAdjuster console)

@@ -36,6 +36,7 @@ internal static class GameHost
         runtime.Services.Provide<IPictureSource>(renderer.Pictures);
         runtime.Services.Provide<ILinkOpener>(new BrowserLinks());
         GameScenes.Register();
+        Config.DEBUG = options.Debug;
         Scene.Load("Menu");
         Loop(window, renderer, runtime, stop.Token);
     }

@@ -11,6 +11,7 @@ public sealed record LaunchOptions
           --data-dir DIR   keep the save, the log and settings.json in DIR
           --size WxH       open the window at this size (default 1280x720)
           --fullscreen     fill the screen
+          --debug          write the detailed log lines and show the developer tools
           --help           show this text
         """;
 
@@ -23,6 +24,7 @@ public sealed record LaunchOptions
 
     public (int Width, int Height) Size { get; init; } = (1280, 720);
     public bool Fullscreen { get; init; }
+    public bool Debug { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <exception cref="StartFailure">An option is unknown or its value is missing or unusable.</exception>
@@ -37,6 +39,7 @@ public sealed record LaunchOptions
                 "--data-dir" => options with { DataFolder = Path.GetFullPath(ValueOf(option, rest)) },
                 "--size" => options with { Size = ParseSize(ValueOf(option, rest)) },
                 "--fullscreen" => options with { Fullscreen = true },
+                "--debug" => options with { Debug = true },
                 "--help" => options with { ShowHelp = true },
                 _ => throw Misuse($"unknown option '{option}'"),
             };

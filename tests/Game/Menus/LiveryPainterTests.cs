@@ -123,6 +123,29 @@ public sealed class LiveryPainterTests : IDisposable
         Assert.Equal(MathF.Sin(view.yMaxLimit * Maths.ToRadians), offset.Y / offset.Length(), 0.03f);
     }
 
+    [Fact]
+    public void Leaving_asks_first_and_Stay_Escape_or_a_click_beside_the_box_keep_the_garage()
+    {
+        _session.Click("Menu");
+        Assert.True(_session.Shows("Leave the garage?"));
+        _session.Click("Stay");
+        Assert.False(_session.Shows("Leave the garage?"));
+
+        _session.Press(Key.Escape);
+        Assert.True(_session.Shows("Leave the garage?"));
+        _session.Press(Key.Escape);
+        Assert.False(_session.Shows("Leave the garage?"));
+
+        _session.Click("Menu");
+        _session.Click(new Vector2(10f, 10f));
+        Assert.False(_session.Shows("Leave the garage?"));
+        Assert.Equal("Garage", Scene.Name);
+
+        _session.Click("Menu");
+        _session.Click("Leave");
+        _session.RunUntil(() => Scene.Name == "Menu", 3f);
+    }
+
     /// <summary>The pixel of the canvas under a point of the aircraft, as the pointer would find it.</summary>
     private static Vector2 TexelUnder(Vector3 onAircraft)
     {

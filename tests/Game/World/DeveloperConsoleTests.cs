@@ -125,19 +125,25 @@ public sealed class DeveloperConsoleTests : IDisposable
     }
 
     [Fact]
-    public void Reset_all_asks_first_and_then_erases_everything_and_quits()
+    public void Reset_all_fills_its_bar_while_held_and_arms_only_after_a_second()
     {
-        Prefs.SetInt("stars", 12);
         Open();
+        LongClickButton hold = Scene.FindAll<LongClickButton>().Single();
         _session.Click("Reset all");
-        _session.Click("Keep");
-        _session.Run(0.2f);
-        Assert.Equal((12, false), (Prefs.GetInt("stars"), _session.Runtime.QuitRequested));
+        Assert.False(hold.fillGo.Active);
 
-        _session.Click("Reset all");
-        _session.Click("Erase");
-        _session.Run(0.2f);
-        Assert.Equal((false, true), (Prefs.Has("stars"), _session.Runtime.QuitRequested));
+        Vector2 button = _session.PositionOf("Reset all");
+        _session.PostPointer(PointerAction.Move, button);
+        _session.PostPointer(PointerAction.Press, button);
+        _session.Run(0.5f);
+        Assert.True(hold.fillGo.Active);
+        Assert.InRange(hold.fillImage.FillAmount, 0.4f, 0.6f);
+        Assert.Equal(hold.red, hold.fillImage.Color);
+        _session.Run(0.6f);
+        Assert.Equal((1f, hold.green), (hold.fillImage.FillAmount, hold.fillImage.Color));
+        _session.PostPointer(PointerAction.Release, button);
+        _session.Frame();
+        Assert.False(hold.fillGo.Active);
     }
 
     internal static void BuildScene(SceneObject scene)

@@ -74,7 +74,11 @@ public sealed partial class AircraftModel
         float length = 0.5f * (head.Y - hub.Y);
         var size = new Vector3(0.04f, length, 1.7f * gear.WheelRadius);
         Vector3 centre = (hub - head) * 0.25f + Vector3.Right * (0.05f + 0.25f * gear.WheelRadius);
-        Part(leg, "Gear door", side, mesh => mesh.Box(centre, size, Airframe.Livery.Wings));
+
+        // The door hangs from the skin, not from the leg: it turns with the leg and stays whole to close the bay.
+        SceneObject door = Part(Drawing, "Gear door", side, mesh => mesh.Box(centre, size, Airframe.Livery.Wings), head);
+        door.Add(new A320GearDoorBehaviour { RefrenceRotation = leg });
+        Breakable.Add(door);
     }
 
     private void AddNoseLeg()

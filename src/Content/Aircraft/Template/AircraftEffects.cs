@@ -20,6 +20,20 @@ internal static class AircraftEffects
         Color = Palette.Silver.WithAlpha(0.14f),
     };
 
+    /// <summary>A jet's glow, shaped by the thrust asked for; it starts silent until the throttle sets its rate.</summary>
+    public static ParticleEmitter JetBlast(float radius) => new()
+    {
+        Rate = 0f,
+        Blending = Blending.Additive,
+        IsLit = false,
+        ConeAngle = 4f,
+        Lifetime = 0.1f,
+        Speed = 28f,
+        Size = radius,
+        Growth = 0.4f,
+        MaxParticles = 40,
+    };
+
     public static ParticleEmitter Spray(float scale) => new()
     {
         Emitting = false,

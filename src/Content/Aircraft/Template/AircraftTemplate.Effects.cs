@@ -6,6 +6,8 @@ namespace Windsock.Content.Aircraft;
 public sealed partial class AircraftTemplate
 {
     private static readonly Material Charred = new() { Color = Palette.Charcoal };
+    private static readonly Color JetIdle = new(1f, 0.85f, 0.6f, 0.08f);
+    private static readonly Color JetFull = new(1f, 0.5f, 0.2f, 0.25f);
 
     /// <summary>The size of the aircraft's effects relative to a light aircraft's.</summary>
     private float EffectScale => float.Lerp(1f, 3.5f, _airframe.Bulk);
@@ -31,8 +33,24 @@ public sealed partial class AircraftTemplate
             Vector3 offset = engines.HasPropellers ? new Vector3(0.2f, -0.65f, -1.1f) : Vector3.Back * engines.Length;
             SceneObject pipe = smoke.Child("Exhaust", _model.ToBody(mount + offset));
             pipe.LocalEuler = new Vector3(0f, 180f, 0f);
+            if (engines.Kind == EngineKind.Afterburner)
+                AddJetBlast(pipe, engines.Radius);
             return pipe.Add(AircraftEffects.Exhaust(engines.Radius * (engines.HasPropellers ? 0.3f : 0.8f)));
         }
+    }
+
+    /// <summary>The hot glow behind a fast jet's nozzle, which grows, reddens and reaches further as the throttle opens.</summary>
+    private static void AddJetBlast(SceneObject pipe, float radius)
+    {
+        SceneObject blast = pipe.Child("Blast");
+        pipe.Add(new PropolsionController
+        {
+            particleSystem = blast.Add(AircraftEffects.JetBlast(radius)),
+            StartSize = new Curve((0f, 0.5f * radius), (1f, 1.3f * radius)),
+            LifeTime = new Curve((0f, 0.04f), (1f, 0.16f)),
+            EmissionRate = new Curve((0f, 10f), (1f, 70f)),
+            ColorOverTime = power => Color.Lerp(JetIdle, JetFull, power),
+        });
     }
 
     private void AddLights()

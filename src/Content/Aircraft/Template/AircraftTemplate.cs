@@ -43,6 +43,8 @@ public sealed partial class AircraftTemplate
         AddShadow();
         AddBreakUp();
         Utils.SetLayerRecursively(_body.Root, Layers.PlayerVehicle);
+        if (Config.DEBUG)
+            _body.Root.Add(new CheckOnDestroyCall());
         return _body.Root;
     }
 

@@ -1,4 +1,5 @@
 using Windsock.Content.Aircraft;
+using Windsock.Content.Screens.Kit;
 using Windsock.Content.Sounds;
 
 namespace Windsock.Content.Missions;
@@ -34,7 +35,7 @@ internal static class ScriptedAircraft
         return (pilot, waypoints);
     }
 
-    /// <summary>The bobbing arrow that marks the leader.</summary>
+    /// <summary>The bobbing arrow that marks the leader, and the sign at the edge of the screen that points to it when out of view.</summary>
     public static void AddArrow(SceneObject aircraft)
     {
         Mesh shape = MeshBuilder.Make(mesh => mesh.Cylinder(Vector3.Up * 3f, Vector3.Zero, 1.6f, Palette.Yellow, endRadius: 0f, sides: 4));
@@ -42,5 +43,13 @@ internal static class ScriptedAircraft
         Clip bump = new Clip(1f) { Loop = true }.Position(arrow, (0f, Vector3.Zero), (0.5f, Vector3.Up), (1f, Vector3.Zero));
         arrow.Add(Animator.Playing("ArrowBump", bump));
         arrow.Add(new ArrowIndicatorBehaviour { DistanceScalor = 70f });
+
+        // A canvas lays itself out in its parent's space, so it hangs from the mission's root and not from the moving aircraft.
+        SceneObject screen = aircraft.Root.Canvas("Edge marker", SortOrders.Hud);
+        Image sign = screen.Image("Sign", Icons.Left, Palette.Yellow);
+        sign.Owner.Sized(75f, 75f);
+        sign.Enabled = false;
+        sign.Owner.Add(new ArrestBeacon { alertSpriteStatus = [Icons.Left, Icons.Plane, Icons.Right], canvas = screen.Get<Canvas>() })
+            .InitSetTarget(aircraft);
     }
 }

@@ -65,10 +65,23 @@ public static class GarageScreen
         right.Button("Undo", painter.UndoLastBrush, Icons.Back).Sized(0f, Theme.ButtonHeight).WithKeys(Key.Z);
         right.Button("Save", () => painter.SaveTextureOnHDD(savePath()), Icons.Save, ButtonStyle.Primary)
             .Sized(0f, Theme.ButtonHeight).AsMain();
-        right.Button("Menu", () => Scene.Load("Menu"), Icons.Home).Sized(0f, Theme.ButtonHeight).AsBack();
+        ConfirmLeaving(canvas, right.Button("Menu", null, Icons.Home).Sized(0f, Theme.ButtonHeight).AsBack());
         right.Paragraph("Paint on the aircraft with the mouse. Arrow keys or WASD turn the view.", 15f, Anchor.Left,
             Theme.Muted);
         Choose(0);
+    }
+
+    /// <summary>Asks before the garage is left, since the paint is kept only once saved.</summary>
+    private static void ConfirmLeaving(SceneObject canvas, Button menu)
+    {
+        SceneObject overlay = canvas.Overlay("Leave screen");
+        SceneObject dialog = overlay.Dialog("Leave the garage?", 480f);
+        dialog.Paragraph("Paint that you have not saved is lost.", color: Theme.Muted);
+        SceneObject buttons = dialog.Row("Buttons", spacing: 16f, Anchor.Bottom).Sized(0f, Theme.ButtonHeight + 10f);
+        ConfirmClickButton confirm = menu.Owner.Add(new ConfirmClickButton { goBox = overlay, onLongClick = () => Scene.Load("Menu") });
+        confirm.btNo = buttons.Button("Stay", confirm.OnNo, Icons.Brush).AsBack().Flexible().Owner;
+        confirm.btYes = buttons.Button("Leave", confirm.OnYes, Icons.Home, ButtonStyle.Primary).AsMain().Flexible().Owner;
+        menu.Clicked += confirm.OnClick;
     }
 
     private static SceneObject Side(SceneObject canvas, Vector2 corner, float x)

@@ -71,7 +71,12 @@ public static class PilotScreen
 
     private static CharacterUIOne AddTile(SceneObject grid, CharacterUI choice, Look look, int index)
     {
-        Scene.RegisterResource($"charmodel/Character{index + 1}", () => Figures.Build(look));
+        Scene.RegisterResource($"charmodel/Character{index + 1}", () =>
+        {
+            SceneObject figure = Figures.Build(look);
+            figure.Add(new ManAnimMenu());
+            return figure;
+        });
         Image card = grid.Image(look.Name, Card).Sized(160f, 172f);
         card.Owner.Add(new Button()).WithKeys(Key.Digit1 + index).Clicked += () => choice.OnClickVignette(index);
         Image portrait = card.Owner.Icon(Portraits.Of(look)).At(Anchor.Bottom, 0f, 38f, 128f, 128f);
