@@ -54,7 +54,7 @@ public static class MissionPanels
         PromoBanners.Add(overlay, IASAdSize.Tall, 0, Anchor.Right, -40f, -20f, 170f, 340f);
 
         // Room for a medium rectangle advert, which comes each time the panel opens.
-        overlay.Get<AdjustableScreen>().DoIHaveASquareBanner = overlay.Box("Square advert")
+        overlay.FindAbove<AdjustableScreen>()!.DoIHaveASquareBanner = overlay.Box("Square advert")
             .At(Anchor.Left, 40f, -20f, 300f, 250f).Add(new DisplaySquareGoogleBannerSelfPos());
     }
 
@@ -111,7 +111,7 @@ public static class MissionPanels
         SceneObject reward = ButtonRow(box);
         result.coinBurst = reward.Icon(Icons.Coin, 40f).Owner.Add(new CoinFlyEmitterBehaviour
         {
-            TargetPosition = overlay.FindBelow<TopStatsBarBehaviour>()!.CurrencyText.Owner.Rect,
+            TargetPosition = overlay.Parent!.FindBelow<TopStatsBarBehaviour>()!.CurrencyText.Owner.Rect,
             FlyingCoinPrefab = FlyingCoin,
         });
         result.textCoinsPrice = reward.Title("", align: Anchor.Left, color: Theme.Accent).Sized(0f, 44f).Flexible();
