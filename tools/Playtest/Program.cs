@@ -1,5 +1,6 @@
 using Windsock.Desktop.Hosting;
 using Windsock.Playtest;
+using Windsock.Playtest.Benchmarks;
 using Windsock.Playtest.Flying;
 using Windsock.Playtest.Monkey;
 using Windsock.Playtest.Touring;
@@ -12,7 +13,8 @@ const string Usage = """
                                         has the robot play the missions, without a window
       circuit [FPS [AIRCRAFT...]]       has the robot fly a circuit in each aircraft, by default at 30, 60 and 144 fps
       helicopter [FPS]                  has the robot start, hover, fly, land, crash and repair the helicopter, without a window
-      bench                             flies a fixed route at each graphics level and prints the frame rates
+      bench [island|mission|start]      flies a fixed route and a mission at each graphics level and prints the frame
+                                        rates, and times the built game's start; by default all three
       monkey [--minutes N] [--seed N]   plays at random, without a window, and stops at the first thing that goes wrong
       road DIR                          plays a new player's first mission in the window, or checks that it was kept
     """;
@@ -40,6 +42,17 @@ try
             return HelicopterFlight.Run(rate);
         case ["bench"]:
             Benchmark.Run();
+            MissionBenchmark.Run();
+            StartupBenchmark.Run();
+            return 0;
+        case ["bench", "island"]:
+            Benchmark.Run();
+            return 0;
+        case ["bench", "mission"]:
+            MissionBenchmark.Run();
+            return 0;
+        case ["bench", "start"]:
+            StartupBenchmark.Run();
             return 0;
         default:
             Console.Error.WriteLine(Usage);

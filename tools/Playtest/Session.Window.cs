@@ -27,9 +27,11 @@ public sealed partial class Session
     /// <summary>Draws the frame in the window, as the game does.</summary>
     private void Show()
     {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         SharedWindow screen = Screen;
         screen.Renderer.Draw();
         screen.Window.Present();
+        DrawTicks += System.Diagnostics.Stopwatch.GetTimestamp() - start;
     }
 
     public void SavePicture(string path) => File.WriteAllBytes(path, Picture().EncodePng());

@@ -57,12 +57,18 @@ public sealed partial class Session : IDisposable
     /// <summary>A session that has run the first frame of a scene.</summary>
     public static Session In(string scene) => new(new SessionOptions { Scene = scene });
 
+    /// <summary>Draws every frame in the real window, as the game does, whoever turns the frame.</summary>
+    public bool IsDrawing { get; set; }
+
+    /// <summary>The stopwatch ticks spent in drawing the frames in the window so far.</summary>
+    public long DrawTicks { get; private set; }
+
     /// <summary>Runs after each frame: the place for an observer that never touches the game.</summary>
     public Action? AfterFrame { get; set; }
 
     public void Frame(Action? draw = null)
     {
-        if (draw is null && _options.ShowEvery > 0 && _frames % _options.ShowEvery == 0)
+        if (draw is null && (IsDrawing || _options.ShowEvery > 0 && _frames % _options.ShowEvery == 0))
             draw = Show;
         _frames++;
         Runtime.Frame(FrameSeconds, draw);

@@ -51,12 +51,22 @@ internal static class GameHost
             window.Present();
         };
 
+        string shown = "";
         while (!stop.IsCancellationRequested && !events.CloseRequested && !runtime.QuitRequested)
         {
             float seconds = pacer.NextFrame(window.IsMinimised ? MinimisedFrameRate : runtime.Display.TargetFrameRate);
             events.Pump();
             window.Synchronise(runtime);
             runtime.Frame(seconds, window.IsMinimised ? null : draw);
+
+            // The log says when each scene has first been drawn, which is when the player can use it. Once the menu is
+            // up, the world's slow part is made while the player looks at it, so that Play has less to wait for.
+            if (Scene.Name != shown)
+            {
+                Log.Info("Showing " + (shown = Scene.Name));
+                if (shown == "Menu")
+                    _ = Task.Run(FreeFlightScene.Prepare);
+            }
         }
     }
 }

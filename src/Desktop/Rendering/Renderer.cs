@@ -20,7 +20,8 @@ public sealed class Renderer : IDisposable
     private readonly GpuCache<Texture, Surface> _targets;
     private readonly List<Camera> _cameras = [];
     private Surface? _warmUp;
-    private Camera? _warmedFor;
+    private readonly HashSet<Camera> _warmed = [];
+    private int _warmedLevel = -1;
     private long _frames;
 
     public Renderer(GL gl)
@@ -51,8 +52,18 @@ public sealed class Renderer : IDisposable
     public void Draw()
     {
         if (++_frames % FramesPerSweep == 0)
+        {
             _device.Sweep();
-        if (Camera.Main is { } fresh && fresh != _warmedFor)
+            _warmed.RemoveWhere(static camera => camera != Camera.Main);
+        }
+
+        if (App.Display.QualityLevel != _warmedLevel)
+        {
+            _warmedLevel = App.Display.QualityLevel;
+            _warmed.Clear();
+        }
+
+        if (Camera.Main is { } fresh && _warmed.Add(fresh))
             WarmUp(fresh);
         (_device.Triangles, _device.DrawCalls) = (0, 0);
 
@@ -85,22 +96,19 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Before a new main camera's first frame, draws small pictures all round it at every level, so that the shaders, meshes
-    /// and textures of the place are ready on the device. Compiling and uploading them later would stall the frames in which
-    /// they first come into view, or the first frames after a change of level.
+    /// Before a new main camera's first frame, or the first after a change of level, draws small pictures all round it at
+    /// the level, so that the shaders, meshes and textures of the place are ready on the device. Compiling and uploading
+    /// them later would stall the frames in which they first come into view. A camera that was main before, such as the
+    /// flight's after the vehicle choice, is warmed once; only the level in use is warmed, since the higher ones cost most.
     /// </summary>
     private void WarmUp(Camera camera)
     {
-        _warmedFor = camera;
         _warmUp ??= new Surface(_device);
-        for (int level = 0; level <= 2; level++)
-        {
-            RenderPreset preset = RenderPreset.For(level, _device);
-            _warmUp.Prepare(WarmUpWidth, WarmUpHeight, preset.Samples);
-            for (float turn = 0f; turn < 360f; turn += 90f)
-                _scene.Draw(camera, _warmUp, preset, flipped: false, turn: turn);
-            _warmUp.Resolve();
-        }
+        RenderPreset preset = Preset;
+        _warmUp.Prepare(WarmUpWidth, WarmUpHeight, preset.Samples);
+        for (float turn = 0f; turn < 360f; turn += 90f)
+            _scene.Draw(camera, _warmUp, preset, flipped: false, turn: turn);
+        _warmUp.Resolve();
     }
 
     private void SortCameras()
