@@ -20,7 +20,7 @@ public static class MenuScene
         SceneObject canvas = menu.MainScreen = scene.Canvas("Screens", SortOrders.Screens);
         menu.uiBuy = ShopScreen.Build(scene.Canvas("Shop", SortOrders.Dialogs));
         menu.uiMenu = MainMenuScreen.Build(canvas, menu, PilotScreen.Build(scene, menu), OpenShop);
-        menu.uiOption = OptionsScreen.Build(canvas, () => menu.SelectUi("Menu"));
+        menu.uiOption = OptionsScreen.Build(canvas, () => menu.SelectUi("Menu"), menu);
         QuitScreen.AddTo(canvas, menu);
         LoadingScreen.AddTo(canvas, menu);
 

@@ -57,6 +57,21 @@ public sealed class MenuTests : IDisposable
         Assert.Contains("000.0nm", _session.VisibleTexts);
     }
 
+    [Fact]
+    public void The_menu_options_also_switch_the_sound_and_the_colour_of_blood()
+    {
+        foreach (string control in (string[])["Options", "Sound", "Green blood", "Done"])
+        {
+            _session.Click(control);
+            _session.Run(0.2f);
+        }
+
+        Assert.Equal((1, 1, true), (Prefs.GetInt("muteall"), Prefs.GetInt("greenblood"), Mixer.Current.Paused));
+        _session.Click("Options");
+        _session.Click("Sound");
+        Assert.Equal((0, false), (Prefs.GetInt("muteall"), Mixer.Current.Paused));
+    }
+
     [Theory]
     [InlineData(9, 1)]
     [InlineData(10, 2)]

@@ -12,6 +12,7 @@ public static class QuitScreen
         dialog.Paragraph("Your progress is saved.", color: Theme.Muted);
         SceneObject buttons = dialog.Row("Buttons", spacing: 16f, Anchor.Bottom).Sized(0f, Theme.ButtonHeight + 10f);
         buttons.Button("Stay", menu.onClickQuitNo, Icons.Back).Silent().AsBack().Flexible();
+        buttons.Button("Rate us", menu.onClickQuitRate, Icons.Heart).Silent().WithKeys(Key.R).Flexible();
         buttons.Button("Quit", menu.onClickQuitYes, Icons.Power, ButtonStyle.Primary).AsMain().Flexible();
         PromoBanners.AddRatedRow(menu.uiPub, 3, 150f);
     }
