@@ -32,6 +32,17 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void More_games_opens_its_screen_over_the_promoted_games_and_back_leaves_it()
+    {
+        _session.Click("More games");
+        Assert.Equal("Pub", Menu46.Instance!.StepDraw);
+        Assert.True(_session.CanClick("See them all"));
+        Assert.False(_session.Shows("Quit the game?"));
+        _session.Press(Key.Escape);
+        Assert.True(_session.CanClick("Play"));
+    }
+
+    [Fact]
     public void The_world_waits_for_the_second_play()
     {
         _session.Click("Play");
