@@ -21,7 +21,7 @@ public static class MenuScene
         menu.uiBuy = ShopScreen.Build(scene.Canvas("Shop", SortOrders.Dialogs));
         menu.uiMenu = MainMenuScreen.Build(canvas, menu, PilotScreen.Build(scene, menu), OpenShop);
         ShakeTheCart(menu.uiMenu);
-        menu.uiOption = OptionsScreen.Build(canvas, () => menu.SelectUi("Menu"));
+        menu.uiOption = OptionsScreen.Build(canvas, () => menu.SelectUi("Menu"), menu);
         QuitScreen.AddTo(canvas, menu);
         LoadingScreen.AddTo(canvas, menu);
 

@@ -8,8 +8,11 @@ public static class OptionsScreen
     private const float RowHeight = 46f;
     private const float ControlWidth = 384f;
 
-    /// <summary>Adds the screen, hidden, and returns it. Its button also answers the back key.</summary>
-    public static SceneObject Build(SceneObject parent, Action onBack)
+    /// <summary>
+    /// Adds the screen, hidden, and returns it. Its button also answers the back key. The main menu's also switches all sound
+    /// and the colour of blood.
+    /// </summary>
+    public static SceneObject Build(SceneObject parent, Action onBack, Menu46? menu = null)
     {
         SceneObject screen = parent.Overlay("Options").Hidden();
         OptionMenuBehaviour options = screen.Add(new OptionMenuBehaviour());
@@ -39,6 +42,19 @@ public static class OptionsScreen
             .Switch("Left-handed", _ => options.onLefthandToggleChanged()).Silent();
         options.YaxisInverted = Setting(rows, "Invert pitch", Icons.SwapUpDown)
             .Switch("Invert pitch", _ => options.onYaxisInvertedChanged()).Silent();
+        if (menu is not null)
+        {
+            options.SoundOn = Setting(rows, "Sound", Icons.Volume).Switch("Sound", on =>
+            {
+                Config.muteAll = !on;
+                menu.onClickOptionSound();
+            }).Silent();
+            options.GreenBlood = Setting(rows, "Green blood", Icons.Drop).Switch("Green blood", on =>
+            {
+                Config.greenBlood = on;
+                menu.onClickGreenBlood();
+            }).Silent();
+        }
 
         dialog.Divider();
         dialog.Row("Buttons").Sized(0f, Theme.ButtonHeight).Button("Done", onBack, Icons.Check, ButtonStyle.Primary)

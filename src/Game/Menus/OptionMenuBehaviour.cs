@@ -17,6 +17,11 @@ public sealed class OptionMenuBehaviour : Component
     public SceneObject TiltSelectedImage = null!;
     public Toggle LeftHanded = null!;
     public Toggle YaxisInverted = null!;
+
+    /// <summary>The main menu's sound and blood switches, which its own handlers store.</summary>
+    public Toggle? SoundOn;
+
+    public Toggle? GreenBlood;
     public int LocalLastSetQualityValue;
     public int Measurements;
     public AudioSource? audioClic;
@@ -127,6 +132,8 @@ public sealed class OptionMenuBehaviour : Component
     {
         LeftHanded.SetQuietly(Config.leftHand);
         YaxisInverted.SetQuietly(Config.YaxisInverted > 0f);
+        SoundOn?.SetQuietly(!Config.muteAll);
+        GreenBlood?.SetQuietly(Config.greenBlood);
         SetMeasurementTogles();
         SetQualityToggles();
     }

@@ -32,6 +32,17 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void More_games_opens_its_screen_over_the_promoted_games_and_back_leaves_it()
+    {
+        _session.Click("More games");
+        Assert.Equal("Pub", Menu46.Instance!.StepDraw);
+        Assert.True(_session.CanClick("See them all"));
+        Assert.False(_session.Shows("Quit the game?"));
+        _session.Press(Key.Escape);
+        Assert.True(_session.CanClick("Play"));
+    }
+
+    [Fact]
     public void The_world_waits_for_the_second_play()
     {
         _session.Click("Play");
@@ -55,6 +66,21 @@ public sealed class MenuTests : IDisposable
         Assert.Equal([0, 2, -1, 1, 1, 1], keys.Select(key => Prefs.GetInt(key, 9)));
         Assert.Equal(0.5f, Prefs.GetFloat("MasterVolume"), 0.01f);
         Assert.Contains("000.0nm", _session.VisibleTexts);
+    }
+
+    [Fact]
+    public void The_menu_options_also_switch_the_sound_and_the_colour_of_blood()
+    {
+        foreach (string control in (string[])["Options", "Sound", "Green blood", "Done"])
+        {
+            _session.Click(control);
+            _session.Run(0.2f);
+        }
+
+        Assert.Equal((1, 1, true), (Prefs.GetInt("muteall"), Prefs.GetInt("greenblood"), Mixer.Current.Paused));
+        _session.Click("Options");
+        _session.Click("Sound");
+        Assert.Equal((0, false), (Prefs.GetInt("muteall"), Mixer.Current.Paused));
     }
 
     [Theory]

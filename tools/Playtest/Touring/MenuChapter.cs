@@ -28,10 +28,10 @@ public sealed class MenuChapter : ITourChapter
     private static void Walk(Session session, Action<string> shoot)
     {
         shoot("main");
-        foreach (string screen in (string[])["Options", "Quit"])
+        foreach (string screen in (string[])["Options", "Quit", "More games"])
         {
             session.Click(screen);
-            shoot(screen.ToLowerInvariant());
+            shoot(screen.ToLowerInvariant().Replace(" ", "-", StringComparison.Ordinal));
             session.Press(Key.Escape);
         }
 

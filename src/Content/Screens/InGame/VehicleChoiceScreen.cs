@@ -35,7 +35,7 @@ public static class VehicleChoiceScreen
             imgTime = Icons.Timer,
         });
 
-        StatsBar.AddTo(canvas);
+        StatsBar.AddTo(canvas, opensShop: false);
         SceneObject panel = canvas.Panel("Vehicles").Spanning(Anchor.BottomLeft, Anchor.TopLeft, new(16f, 100f), new(296f, -88f));
         list.ScrollPanel = panel.List("List", stacks: false).Inset(10f, 10f, 6f, 10f);
         list.VehicleListContainer = list.ScrollPanel.Content.Pivoted(Anchor.Top);

@@ -119,6 +119,7 @@ public static partial class Icons
     // Options
     public static readonly Sprite Volume =
         Draw("M2.5 9h4l5.5-5v16l-5.5-5h-4z", "M15.3 9a4.5 4.5 0 0 1 0 6M18.3 6a8.7 8.7 0 0 1 0 12", weight: 2f);
+    public static readonly Sprite Drop = Draw("M12 2.5C9 7 5.5 10.8 5.5 14.8a6.5 6.5 0 0 0 13 0C18.5 10.8 15 7 12 2.5z");
     public static readonly Sprite Joystick = Draw(Circle(12, 6.5f, 4) + Box(3.5f, 16.5f, 17, 5, 2), "M12 9v8", weight: 2.6f);
     public static readonly Sprite Tilt = Turned(Draw(Circle(17.3f, 12, 1), Box(3, 7, 18, 10, 2.2f), weight: 2f), -22f);
     public static readonly Sprite Monitor = Draw(line: Box(3, 4, 18, 12.5f, 2) + "M8 20.5h8M12 17v3", weight: 2f);

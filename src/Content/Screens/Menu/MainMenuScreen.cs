@@ -37,6 +37,8 @@ public static class MainMenuScreen
         buttons.Button("Options", menu.onClickOption, Icons.Settings, ButtonStyle.Glass).Sized(0f, 48f).Silent().WithKeys(Key.O, Key.PadY);
         buttons.Button("Quit", () => menu.SelectUi("Quit"), Icons.Power, ButtonStyle.Glass).Sized(0f, 48f).Owner.KeyCap(Key.Escape);
 
+        screen.Button("More games", () => menu.SelectUi("Pub"), Icons.Games, ButtonStyle.Glass).WithKeys(Key.G)
+            .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 60f, 220f, 44f);
         screen.Label("Version " + App.Version, Theme.SmallSize, Anchor.Left, Theme.Muted)
             .At(Anchor.BottomLeft, Left, 24f, 300f, 24f);
         return screen;
