@@ -5,8 +5,8 @@ using Windsock.Content.Sounds;
 namespace Windsock.Playtest.Touring;
 
 /// <summary>
-/// The small world components that no scene of the game uses yet, each on a stand of its own, drawn at two moments: what
-/// moves, turns, fades or goes has changed between the two.
+/// The small world components, each on a stand of its own, drawn at two moments: what moves, turns, fades or goes has changed
+/// between the two.
 /// </summary>
 public sealed class PropsChapter : ITourChapter
 {

@@ -49,6 +49,7 @@ internal static class ScriptedAircraft
         Image sign = screen.Image("Sign", Icons.Left, Palette.Yellow);
         sign.Owner.Sized(75f, 75f);
         sign.Enabled = false;
+        sign.Owner.Add(new ColorLerpUI { col1 = Palette.Yellow, col2 = Color.White, Hz = 5f });
         sign.Owner.Add(new ArrestBeacon { alertSpriteStatus = [Icons.Left, Icons.Plane, Icons.Right], canvas = screen.Get<Canvas>() })
             .InitSetTarget(aircraft);
     }

@@ -34,7 +34,9 @@ public static class LoadingScreen
 
         Image fill = screen.Box("Progress").At(Anchor.Bottom, 0f, 152f, 760f, 14f).ProgressBar();
         menu.Loading = screen.Title("LOADING", 26f, Anchor.Left).At(Anchor.Bottom, 50f, 52f, 220f, 68f);
+        Image ways = menu.Loading.Owner.Icon(Icons.Plane, 40f, Theme.Accent).At(Anchor.Left, -56f, 0f, 40f, 40f);
         menu.BtPleasewait = screen.Title("Please wait", 26f).At(Anchor.Bottom, 0f, 52f, 400f, 68f).Owner;
+        ways.Owner.Add(new SpriteAnimator { myImage = ways, allSprite = [Icons.Plane, Icons.Car, Icons.Walk], TimeInterval = 0.35f });
         menu.BtGo = screen.Button("Play", menu.OnClickPlay, Icons.Play, ButtonStyle.Primary, textSize: 26f).AsMain()
             .Named("Start")
             .At(Anchor.Bottom, 0f, 52f, 300f, 68f).Owner;
