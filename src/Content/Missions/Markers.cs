@@ -62,7 +62,7 @@ public static class Markers
         marker.AllUI = label;
         SceneObject sign = label.Child("Sign").Add(new WorldCanvas
         {
-            SizeDelta = new Vector2(300f, 84f),
+            SizeDelta = new Vector2(340f, 84f),
             Pivot = Anchor.Bottom,
             MetresPerUnit = 0.03f,
             MinScale = 0.45f,

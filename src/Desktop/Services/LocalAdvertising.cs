@@ -4,8 +4,8 @@ namespace Windsock.Desktop.Services;
 
 /// <summary>
 /// Adverts without a network: the game's own posters. Banners stand where they are asked to, an interstitial closes on
-/// a click, and a rewarded advert pays after 5 seconds but may be left before. Answers come a moment later, on the main
-/// thread.
+/// a click or a key, and a rewarded advert pays after 5 seconds but may be left before. Answers come a moment later, on
+/// the main thread.
 /// </summary>
 internal sealed class LocalAdvertising(DeviceLayer layer) : IAdvertising
 {
@@ -55,8 +55,12 @@ internal sealed class LocalAdvertising(DeviceLayer layer) : IAdvertising
             Posters.Draw(screen.Box("Frame").Inset(90f, 60f, 90f, 120f), "Poster", large: true);
             if (format == AdFormat.Interstitial)
             {
-                screen.Tile("Close advert", Close, ButtonStyle.Glass).Owner.Get<Image>().Color = Color.White.WithAlpha(0f);
-                screen.Label("Click anywhere to close", Theme.SmallSize, color: Theme.Muted).AlongBottom(50f, 30f);
+                // The whole window is the close button; Escape, Enter and the pad close it too, so that a player
+                // without a mouse is never held here.
+                Button close = screen.Tile("Close advert", Close, ButtonStyle.Glass);
+                close.Owner.Get<Image>().Color = Color.White.WithAlpha(0f);
+                close.Owner.Add(new Shortcut(Key.Escape, Key.Enter, Key.PadA, Key.PadB, Key.PadStart));
+                screen.Label("Click anywhere or press Esc to close", Theme.SmallSize, color: Theme.Muted).AlongBottom(50f, 30f);
             }
             else
             {

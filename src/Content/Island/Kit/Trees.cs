@@ -25,7 +25,7 @@ internal static class Trees
     public static Mesh Palm { get; } = MeshBuilder.Make(mesh =>
     {
         var top = new Vector3(1.2f, 10f, 0f);
-        mesh.Cylinder(Vector3.Down, top, 0.4f, Palette.Wood, 0.25f, 4);
+        mesh.Cylinder(Vector3.Down, top, 0.4f, Palette.Wood, 0.25f, 6);
         for (int frond = 0; frond < 7; frond++)
         {
             using MeshBuilder.Placement turn = mesh.At(top, frond * 51f);

@@ -37,8 +37,9 @@ internal static class Vegetation
     public static Site Meadows()
     {
         var site = new Site("Meadows");
-        Instance[] tufts =
-            [.. Scatter(site, TuftSpacing, spot => spot.Y < 200f && site.Dice.Next(2) == 0 ? Trees.Tuft : null)[Trees.Tuft]];
+        // Green blades belong to the meadows: on the red sand of the badlands they read as litter.
+        Instance[] tufts = [.. Scatter(site, TuftSpacing, spot =>
+            spot.Y < 200f && Badlands.Aridity(spot.XZ) < 0.5f && site.Dice.Next(2) == 0 ? Trees.Tuft : null)[Trees.Tuft]];
         site.Prop("Tufts", Vector3.Zero, prop => prop.Add(
             new InstancedRenderer(Trees.Tuft, tufts) { Kind = InstanceKind.GroundDetail, MaxDistance = TuftDistance }));
         return site;

@@ -159,9 +159,9 @@ public sealed partial class ControlsScreen
         _hub.TutoGazLand = Hint("Slow hint", "Less power: hold Ctrl", () => lever);
         _hub.TutoPad = Hint("Stick hint", "Raise the nose at speed", () => Config.JoystickControls ? _hub.ctrlPitchRoll.Owner.Rect : tiltCard);
         AddStickMotion(_hub.TutoPad);
-        _hub.TutoBrake = Hint("Brake hint", "Hold to brake", () => brake);
+        _hub.TutoBrake = Hint("Brake hint", "Hold Space to brake", () => brake);
         _hub.TutoGPS = Hint("Map hint", "Follow the map", () => Config.MapManager.IfPresent()?.myRoot);
-        _hub.TutoGears = Hint("Gear hint", "Lower the gear", () => _hub.ctrlGears.Owner.Rect);
+        _hub.TutoGears = Hint("Gear hint", "Lower the gear: G", () => _hub.ctrlGears.Owner.Rect);
     }
 
     /// <summary>A small stick in the hint's bubble that shows which way to move to raise the nose, as the pitch axis is set.</summary>
