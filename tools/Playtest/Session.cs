@@ -117,8 +117,24 @@ public sealed partial class Session : IDisposable
     {
         Runtime.Dispose();
         Log.Written -= Record;
-        if (_options.DataFolder is null && Directory.Exists(DataFolder))
-            Directory.Delete(DataFolder, recursive: true);
+        if (_options.DataFolder is null)
+            DeleteFolder();
+    }
+
+    /// <summary>Deletes the session's own folder, giving a worker that still finishes a file there a moment to close it.</summary>
+    private void DeleteFolder()
+    {
+        for (int attempt = 1; Directory.Exists(DataFolder); attempt++)
+        {
+            try
+            {
+                Directory.Delete(DataFolder, recursive: true);
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     private void Begin()
