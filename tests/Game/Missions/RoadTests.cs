@@ -63,7 +63,6 @@ public sealed class RoadTests : IDisposable
         _player.Click("Unlock");
         Assert.True(_session.Shows("Need 1 more coins"));
         _player.Click("Ok");
-        _player.Click("Close");
 
         // Short of coins, the shop opens over the choice.
         _player.Click("Close");
