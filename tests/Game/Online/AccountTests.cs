@@ -113,7 +113,10 @@ public sealed class AccountTests : IDisposable
         Assert.Null(App.Service<ICredentialStore>()!.Read(CloudSaveDataManager.AuthTokenKey));
         Assert.False(game.Session.Shows("You've been logged out!"));
 
-        // Logged in again, a coin change before the load must not overwrite the account's record.
+        // Logged in again, a coin change before the load must not overwrite the account's record. Requests sent before
+        // the logout are let land first, since the server answers in real time.
+        Thread.Sleep(500);
+        game.Session.Frame();
         int saves = _server.Received.Count(fields => fields["action"] == "save");
         game.Enter("Login", Email, Password);
         Config.CURRENCY += 1;
