@@ -65,9 +65,6 @@ public sealed class RoadTests : IDisposable
         _player.Click("Ok");
         _player.Click("Close");
 
-        // Short of coins, the shop opens over the choice.
-        _player.Click("Close");
-
         Config.CURRENCY = 12_000;
         _player.Click("Unlock");
         _player.Click("Ok");
