@@ -48,4 +48,27 @@ public sealed class DisplayWidgetTests : IDisposable
         Assert.InRange(shown, 4.6f, 5f);
         Assert.Equal(shown, rating.ActiveStars.Sum(star => star.Get<Image>().FillAmount), 0.001f);
     }
+
+    [Fact]
+    public void A_hold_to_confirm_acts_only_after_its_time_also_while_the_game_is_paused()
+    {
+        int confirmed = 0;
+        Button button = _canvas.Button("Hold", null).At(Anchor.Centre, 0f, 0f, 200f, 60f);
+        Image fill = button.Owner.Image("Fill", null);
+        button.Owner.Add(new LongClickButton { onLongClick = () => confirmed++, fillGo = fill.Owner, fillImage = fill });
+        Scene.Spawn(_canvas);
+        _session.Frame();
+        Clock.Scale = 0f;
+
+        foreach (float seconds in (float[])[0.5f, 1.2f])
+        {
+            Vector2 middle = _session.PositionOf("Hold");
+            _session.PostPointer(PointerAction.Press, middle);
+            _session.Run(seconds);
+            _session.PostPointer(PointerAction.Release, middle);
+            _session.Frame();
+        }
+
+        Assert.Equal((1, false), (confirmed, fill.Owner.Active));
+    }
 }

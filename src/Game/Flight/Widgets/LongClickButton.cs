@@ -38,7 +38,8 @@ public sealed class LongClickButton : Component, IPointerHandler
     {
         if (!pointerDown)
             return;
-        pointerDownTimer += Clock.Delta;
+        // Real time: a hold is the player's gesture, and the game may be paused under it.
+        pointerDownTimer += Clock.UnscaledDelta;
         fillImage.FillAmount = pointerDownTimer / requiredHoldTime;
         if (HeldLongEnough)
             fillImage.Color = green;
