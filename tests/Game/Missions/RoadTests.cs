@@ -64,6 +64,9 @@ public sealed class RoadTests : IDisposable
         Assert.True(_session.Shows("Need 1 more coins"));
         _player.Click("Ok");
 
+        // Short of coins, the shop opens over the choice.
+        _player.Click("Close");
+
         Config.CURRENCY = 12_000;
         _player.Click("Unlock");
         _player.Click("Ok");
