@@ -171,7 +171,7 @@ public sealed partial class ControlsScreen
         bubble.Get<UiRect>().SizeDelta += new Vector2(44f, 0f);
         bubble.FindBelow<Label>()!.Inset(48f, 2f, 8f, 2f);
         SceneObject gate = bubble.Icon(Icons.Ring, 36f, Theme.Muted).At(Anchor.Left, 8f, 0f, 36f, 36f).Owner;
-        UiRect knob = gate.Icon(Icons.Ring, 14f, Theme.Accent).Sized(14f, 14f).Rect;
+        UiRect knob = gate.Icon(Shapes.Disc, 12f, Theme.Accent).Sized(12f, 12f).Rect;
         Clip Move(float reach) => new Clip(1.6f) { Loop = true }.Value(
             y => knob.AnchoredPosition = new Vector2(0f, y), (0f, 0f), (0.35f, reach), (0.75f, reach), (1f, 0f));
 
