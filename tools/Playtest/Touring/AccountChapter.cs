@@ -34,7 +34,8 @@ public sealed class AccountChapter : ITourChapter
 
     private static void Walk(Session session, Action<string> shoot)
     {
-        session.Click("Account");
+        // The menu takes its clicks once it has finished loading.
+        new ScreenWork(session).Click("Account", patience: 30f);
         shoot("box");
         session.Click("Login");
         session.Click("Email");
