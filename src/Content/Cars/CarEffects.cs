@@ -40,6 +40,21 @@ internal static class CarEffects
         });
     }
 
+    /// <summary>Smoke at a driven wheel's contact patch, off until the developer's smoke switch turns it on.</summary>
+    public static void AddTyreSmoke(SceneObject hub, CarDesign car) =>
+        hub.Child("Tyre smoke", Vector3.Down * car.WheelRadius).Add(new ParticleEmitter
+        {
+            Emitting = false,
+            Rate = 40f,
+            ConeAngle = 60f,
+            Speed = 1.5f,
+            Size = 0.6f,
+            Growth = 3f,
+            Lifetime = 1.2f,
+            Color = new Color(0.92f, 0.92f, 0.95f, 0.7f),
+            Acceleration = Vector3.Up * 0.8f,
+        });
+
     public static void AddShadow(SceneObject body, CarDesign car)
     {
         SceneObject foam = Patch(body, "Foam", Color.White, new Vector3(3f, 1f, 3f));

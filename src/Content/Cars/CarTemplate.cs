@@ -72,7 +72,7 @@ public static class CarTemplate
 
     private static void AddDrivetrain(SceneObject body, CarDesign car, CarModel model) => body.Add(new Kelvo_CarControllerV3
     {
-        Wheels = [.. model.Wheels.Select(wheel => Suspend(wheel, car))],
+        Wheels = [.. model.Wheels.Select((wheel, i) => Suspend(wheel, car, rear: i >= 2))],
         WheelModels = model.Wheels,
         Acceleration = car.Acceleration,
         maximumBrideSpeedDefaultInit = car.TopSpeed,
@@ -85,10 +85,12 @@ public static class CarTemplate
         Bodywork = model.Shell.Get<MeshRenderer>(),
     });
 
-    private static WheelCollider Suspend(SceneObject wheel, CarDesign car)
+    private static WheelCollider Suspend(SceneObject wheel, CarDesign car, bool rear)
     {
         wheel.Parent!.LocalPosition += Vector3.Up * SuspensionTravel / 2f;
         wheel.LocalPosition = Vector3.Down * SuspensionTravel / 2f;
+        if (rear)
+            CarEffects.AddTyreSmoke(wheel.Parent, car);
         return wheel.Parent.Add(new WheelCollider
         {
             Radius = car.WheelRadius,

@@ -61,8 +61,9 @@ public static class WorldStars
             Drag = 2f,
             Color = Theme.Accent,
             OtherColor = Color.White,
+            Duration = 2f,
         });
-        burst.Remove(2f);
+        burst.Add(new DestroyParticles());
         return burst;
     }
 }

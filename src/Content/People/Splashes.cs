@@ -33,12 +33,7 @@ internal static class Splashes
             Lifetime = (0.5f, 1f),
             Acceleration = PhysicsWorld.Gravity,
         });
-        splash.Add(new Expiry());
+        splash.Add(new DestroyTime { timeDestroy = Seconds });
         return splash;
-    }
-
-    private sealed class Expiry : Component
-    {
-        protected override void OnCreate() => Owner.Remove(Seconds);
     }
 }

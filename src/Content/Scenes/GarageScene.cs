@@ -39,6 +39,7 @@ public static class GarageScene
         SceneObject orbit = scene.Child("Orbit", new Vector3(0f, 0.9f, 0f));
         SceneObject eye = orbit.Child("Camera", new Vector3(0f, 0f, -11f));
         Camera camera = eye.Add(new Camera { FieldOfView = 50f, NearPlane = 0.25f, FarPlane = 600f });
+        eye.Add(new CameraCulling());
         scene.Child("View").Add(new ModelViewControls
         {
             targetObject = orbit,

@@ -132,7 +132,7 @@ public sealed class ScreenPiecesTests : IDisposable
         });
         _player = new ScreenWork(_session);
         _session.Run(1f);
-        Assert.Equal(debug, _session.CanClick("SPAWN") && _session.CanClick("Generate Map"));
+        Assert.Equal(debug, _session.CanClick("SPAWN") && _session.CanClick("Generate Map") && _session.CanClick("smoke"));
         if (!debug)
             return;
 

@@ -1,13 +1,15 @@
+using Windsock.Content.Cars;
+
 namespace Windsock.Tests.Game.World;
 
-/// <summary>The terrain, picture and culling tools that developers place in a scene.</summary>
+/// <summary>The terrain, picture, smoke and culling tools that developers place in a scene, and where the scenes hold them.</summary>
 public sealed class DeveloperToolTests : IDisposable
 {
     private const int Blocks = 1 << 3;
 
     private readonly string _workingFolder = Directory.CreateTempSubdirectory("windsock-shots-").FullName;
     private readonly string _earlierFolder = Environment.CurrentDirectory;
-    private readonly Session _session;
+    private Session _session;
 
     public DeveloperToolTests()
     {
@@ -42,6 +44,56 @@ public sealed class DeveloperToolTests : IDisposable
         Assert.Equal([1], File.ReadAllBytes("screenshot1.png"));
         string backgrounds = Path.Combine(_session.DataFolder, "Backgrounds");
         Assert.Equal(["0.png", "1.png"], Directory.GetFiles(backgrounds).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void The_smoke_button_switches_the_rear_wheels_of_the_driven_car()
+    {
+        CarPhysics car = Scene.Spawn(CarTemplate.Build((int)Config.CarEnum.Zubra)).FindBelow<CarPhysics>()!;
+        Scene.Spawn(new SceneObject("Tools")).Add(new DebugSmoke());
+        _session.Frame();
+        Config.MyPlayer = car;
+        ParticleEmitter?[] smoke = [.. car.Owner.Get<Kelvo_CarControllerV3>().Wheels.Select(wheel => wheel.Owner.FindBelow<ParticleEmitter>())];
+
+        _session.Click("smoke");
+        Assert.Equal([false, false, true, true], smoke.Select(wheel => wheel?.Emitting ?? false));
+        _session.Click("smoke");
+        Assert.All(smoke, wheel => Assert.False(wheel?.Emitting ?? false));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_debug_build_keeps_the_menus_backdrop_on_F10_and_tests_a_cull_distance_there(bool debug)
+    {
+        _session.Dispose();
+        _session = new Session(new SessionOptions
+        {
+            Scene = "Menu",
+            Prepare = runtime =>
+            {
+                Config.DEBUG = debug;
+                runtime.Services.Provide<IPictureSource>(new Pictures());
+            },
+        });
+        _session.Run(0.5f);
+
+        _session.Press(Key.F10);
+
+        Assert.Equal(debug, File.Exists(Path.Combine(_session.DataFolder, "Backgrounds", "0.png")));
+        Assert.Equal(debug ? 1000f : 0f, Camera.Main!.LayerCullDistances[Layers.Roads]);
+    }
+
+    [Fact]
+    public void The_garage_camera_draws_the_object_layers_only_near_by()
+    {
+        _session.Dispose();
+        _session = Session.In("Garage");
+        _session.Run(0.2f);
+
+        float[] distances = Camera.Main!.LayerCullDistances;
+        Assert.Equal((100f, 200f, 400f, 0f), (distances[Layers.LargeObjects], distances[Layers.MediumObjects], distances[Layers.Parking],
+            distances[Layers.Roads]));
     }
 
     [Fact]

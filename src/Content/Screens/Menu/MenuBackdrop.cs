@@ -9,6 +9,7 @@ public static class MenuBackdrop
 {
     private static readonly Color CloudShade = Color.Hex(0xD5E3F4);
     public static readonly Vector3 CameraPosition = new(0f, 120f, 0f);
+    private static readonly (int Width, int Height) BackgroundSize = (1280, 720);
 
     private static readonly (Vector3 Centre, float Radius, float Height)[] Isles =
     [
@@ -23,6 +24,7 @@ public static class MenuBackdrop
     {
         SceneObject camera = scene.Child("Camera", CameraPosition).Add(new Camera { FieldOfView = 42f }).Owner;
         camera.LocalEuler = new Vector3(4f, 0f, 0f);
+        AddDeveloperTools(camera);
         scene.Child("Sea").Add(new Sea());
         scene.Model("Isles", Land.Value);
 
@@ -32,6 +34,24 @@ public static class MenuBackdrop
         menu.my3DModel = scene.Child("Aircraft", CameraPosition + new Vector3(2.9f, -3.5f, 17f));
         AddAircraft(menu.my3DModel);
         AddHelicopter(scene.Child("Helicopter", CameraPosition + new Vector3(24f, 4.5f, 75f)));
+    }
+
+    /// <summary>
+    /// With the debug switch on: a second camera that draws the backdrop into a picture, saved to the data folder on F10 so
+    /// that a developer can keep a background, and a test of one layer's cull distance on the menu's camera.
+    /// </summary>
+    private static void AddDeveloperTools(SceneObject camera)
+    {
+        SceneObject tools = camera.Child("Developer tools");
+        tools.Add(new ActiveInDebug());
+        Camera capture = tools.Add(new Camera
+        {
+            IsMain = false,
+            FieldOfView = camera.Get<Camera>().FieldOfView,
+            Target = new Texture(BackgroundSize.Width, BackgroundSize.Height) { Mipmapped = false },
+        });
+        tools.Add(new CameraCapture { camera = capture, screenshotKey = Key.F10 });
+        tools.Add(new CullingLayerTest());
     }
 
     /// <summary>A helicopter hovering further off, over the hills, rotors turning.</summary>
