@@ -52,12 +52,12 @@ public static class Markers
             LocalLocation = Vector3.Up * 0.1f,
         };
         marker.GreenCircleAnim.LocalEuler = new Vector3(90f, 0f, 0f);
-        AddLabel(marker, visuals.Child("Label", Vector3.Up * LabelHeight), spawn);
+        AddLabel(marker, visuals.Child("Label", Vector3.Up * LabelHeight));
         SpreadIcon(marker, stand);
         return root.Add(marker);
     }
 
-    private static void AddLabel(MissionOne marker, SceneObject label, SceneObject spawn)
+    private static void AddLabel(MissionOne marker, SceneObject label)
     {
         marker.AllUI = label;
         SceneObject sign = label.Child("Sign").Add(new WorldCanvas
@@ -72,9 +72,9 @@ public static class Markers
         marker.DescUI = sign.Label("", 16f).Inset(10f, 36f, 10f, 6f);
         marker.DistanceUI = sign.Title("", Theme.HeadingSize).Inset(10f, 36f, 10f, 6f);
 
-        // The row faces the arriving pilot, and lights from his left.
+        // The row turns with the camera, as the sign above it does, so that its three stars read from any side.
         SceneObject row = label.Child("Stars", Vector3.Down * 0.8f);
-        row.Rotation = spawn.Rotation;
+        row.Add(new BillboardLook());
         MeshRenderer Star(float x) => row.Child("Star", Vector3.Right * x).Add(new MeshRenderer(WorldStars.Shape, StarOff));
         (marker.Stars3UI, marker.Stars2UI, marker.Stars1UI) = (Star(-2.2f), Star(0f), Star(2.2f));
         row.LocalScale = new Vector3(0.6f);

@@ -46,41 +46,18 @@ public sealed partial class AdMob_Manager
         LoadInterstitialAd(false, true, slot);
     }
 
-    public void RewardAdClosed(int slot)
-    {
-        if (!isAdMobInitialized)
-            return;
-        Debug("AdMob Debug - Reward ad closed");
-        rewards.IsReady[slot] = rewards.IsVisible[slot] = rewards.IsLoading[slot] = false;
-        Post(() => OnRewardAdClosed?.Invoke());
-        StartRoutine(ReloadLater(() => LoadRewardAd(false, slot, true)));
-    }
+    public void RewardAdClosed(int slot) => RewardingAdClosed(rewards, slot, "AdMob Debug - Reward ad closed",
+        () => OnRewardAdClosed?.Invoke(), () => LoadRewardAd(false, slot, true));
 
-    public void RewardedInterstitialAdClosed(int slot)
-    {
-        if (!isAdMobInitialized)
-            return;
-        Debug("AdMob Debug - Rewarded Interstitial ad closed");
-        rewardedInterstitials.IsReady[slot] = rewardedInterstitials.IsVisible[slot] = rewardedInterstitials.IsLoading[slot] = false;
-        Post(() => OnRewardedInterstitialAdClosed?.Invoke());
-        StartRoutine(ReloadLater(() => LoadRewardedInterstitialAd(false, slot, true)));
-    }
+    public void RewardedInterstitialAdClosed(int slot) => RewardingAdClosed(rewardedInterstitials, slot,
+        "AdMob Debug - Rewarded Interstitial ad closed", () => OnRewardedInterstitialAdClosed?.Invoke(),
+        () => LoadRewardedInterstitialAd(false, slot, true));
 
-    public void RewardAdRewarded(int slot, AdReward reward)
-    {
-        if (!isAdMobInitialized)
-            return;
-        Debug("AdMob Debug - Reward ad rewarded");
-        Post(() => OnRewardAdRewarded?.Invoke(reward));
-    }
+    public void RewardAdRewarded(int slot, AdReward reward) =>
+        Rewarded("AdMob Debug - Reward ad rewarded", () => OnRewardAdRewarded?.Invoke(reward));
 
-    public void RewardedInterstitialAdRewarded(int slot, AdReward reward)
-    {
-        if (!isAdMobInitialized)
-            return;
-        Debug("AdMob Debug - Rewarded Interstitial ad rewarded");
-        Post(() => OnRewardedInterstitialAdRewarded?.Invoke(reward));
-    }
+    public void RewardedInterstitialAdRewarded(int slot, AdReward reward) =>
+        Rewarded("AdMob Debug - Rewarded Interstitial ad rewarded", () => OnRewardedInterstitialAdRewarded?.Invoke(reward));
 
     /// <summary>The show came back without a reward: the slot is loaded again, and still wanted shows on arrival.</summary>
     public void RewardAdFailedToShow(int slot)
@@ -131,6 +108,25 @@ public sealed partial class AdMob_Manager
             AdKind.Reward => () => OnRewardAdShown?.Invoke(),
             _ => () => OnRewardedInterstitialAdShown?.Invoke(),
         });
+    }
+
+    /// <summary>A closed advert of either rewarding kind frees its slot, tells the game, and loads again after a pause.</summary>
+    private void RewardingAdClosed(AdMobSlot kind, int slot, string line, Action raise, Action reload)
+    {
+        if (!isAdMobInitialized)
+            return;
+        Debug(line);
+        kind.IsReady[slot] = kind.IsVisible[slot] = kind.IsLoading[slot] = false;
+        Post(raise);
+        StartRoutine(ReloadLater(reload));
+    }
+
+    private void Rewarded(string line, Action raise)
+    {
+        if (!isAdMobInitialized)
+            return;
+        Debug(line);
+        Post(raise);
     }
 
     private static IEnumerable<Wait> ReloadLater(Action reload)

@@ -36,30 +36,10 @@ public static class GarageArt
             Disc(canvas, 22f, Palette.White);
             Disc(canvas, 12f, Palette.Red);
         })),
-        ("Star", Decal(canvas =>
-        {
-            using SKPath star = Rosette(5, 31f, 13f);
-            using var fill = new SKPaint { Color = Palette.Yellow, IsAntialias = true };
-            using var edge = new SKPaint { Color = Palette.Navy, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3f };
-            canvas.DrawPath(star, fill);
-            canvas.DrawPath(star, edge);
-        })),
-        ("Bolt", Decal(canvas =>
-        {
-            using SKPath bolt = SKPath.ParseSvgPathData("M36 3L12 36h15L22 61L52 24H35z");
-            using var fill = new SKPaint { Color = Palette.Orange, IsAntialias = true };
-            using var edge = new SKPaint { Color = Palette.Charcoal, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3f };
-            canvas.DrawPath(bolt, fill);
-            canvas.DrawPath(bolt, edge);
-        })),
-        ("Heart", Decal(canvas =>
-        {
-            using SKPath heart = SKPath.ParseSvgPathData("M32 58C12 43 4 32 4 21A14 14 0 0 1 32 14A14 14 0 0 1 60 21C60 32 52 43 32 58z");
-            using var fill = new SKPaint { Color = Palette.Red, IsAntialias = true };
-            using var edge = new SKPaint { Color = Palette.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3f };
-            canvas.DrawPath(heart, fill);
-            canvas.DrawPath(heart, edge);
-        })),
+        ("Star", Outlined(() => Rosette(5, 31f, 13f), Palette.Yellow, Palette.Navy)),
+        ("Bolt", Outlined(() => SKPath.ParseSvgPathData("M36 3L12 36h15L22 61L52 24H35z"), Palette.Orange, Palette.Charcoal)),
+        ("Heart", Outlined(() => SKPath.ParseSvgPathData("M32 58C12 43 4 32 4 21A14 14 0 0 1 32 14A14 14 0 0 1 60 21C60 32 52 43 32 58z"),
+            Palette.Red, Palette.White)),
         ("Checks", Decal(canvas =>
         {
             using var dark = new SKPaint { Color = Palette.Charcoal };
@@ -119,6 +99,16 @@ public static class GarageArt
     }
 
     private static Sprite Decal(Action<SKCanvas> draw) => new(Side, Side, draw);
+
+    /// <summary>A decal of one shape, filled and edged with a line 3 wide.</summary>
+    private static Sprite Outlined(Func<SKPath> shape, Color fill, Color edge) => Decal(canvas =>
+    {
+        using SKPath path = shape();
+        using var inside = new SKPaint { Color = fill, IsAntialias = true };
+        using var outline = new SKPaint { Color = edge, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3f };
+        canvas.DrawPath(path, inside);
+        canvas.DrawPath(path, outline);
+    });
 
     private static void Disc(SKCanvas canvas, float radius, Color color)
     {
