@@ -26,6 +26,7 @@ public sealed record Mission(int Id, Config.AirportEnum Airport, Config.Aircraft
     public SceneObject BuildScript()
     {
         var root = new SceneObject($"Mission {Id}");
+        root.Add(new DistanceObjectMission());
         Plan.Build(root, this);
         return root;
     }

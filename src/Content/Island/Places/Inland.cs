@@ -7,6 +7,29 @@ internal static class Inland
 {
     private const float CoolingTowerHeight = 105f;
 
+    /// <summary>The grandstand's length, and its banner's: a chequered band that runs along under the roof's front edge.</summary>
+    private const float StandLength = 110f, BannerHeight = 1.2f;
+
+    private static readonly Material Chequers = new()
+    {
+        DoubleSided = true,
+        Texture = new Texture(16, 4, pixels =>
+        {
+            // Squares 4 pixels wide and 2 high, which the band's proportions make square.
+            for (int i = 0; i < pixels.Length; i++)
+                pixels[i] = ((i % 16 / 4 + i / 16 / 2) % 2 == 0 ? Palette.White : Palette.Charcoal).Packed;
+        })
+        { Repeats = true },
+    };
+
+    /// <summary>The banner's band, along z, with a tile of the pattern every two of its heights.</summary>
+    private static readonly Lazy<Mesh> Banner = new(() => MeshBuilder.Make(mesh =>
+    {
+        (float half, float up) = (StandLength / 2f, BannerHeight / 2f);
+        mesh.Quad(new(0f, -up, -half), new(0f, up, -half), new(0f, up, half), new(0f, -up, half), Color.White,
+            new Rect(0f, 0f, StandLength / (2f * BannerHeight), 1f));
+    }));
+
     /// <summary>In the plant's frame.</summary>
     private static readonly Vector3[] CoolingTowers = [new(-95, 0, 70), new(-95, 0, -60)];
 
@@ -119,10 +142,15 @@ internal static class Inland
     private static void AddGrandstand(Site site)
     {
         for (int step = 0; step < 7; step++)
-            site.Box(Vector3.Right * step * 2.4f, new Vector3(2.4f, 1.5f + step * 1.5f, 110f),
+            site.Box(Vector3.Right * step * 2.4f, new Vector3(2.4f, 1.5f + step * 1.5f, StandLength),
                 step % 2 == 0 ? Palette.Blue : Palette.White);
         for (float z = -54f; z <= 54f; z += 18f)
             site.Shell.Cylinder(new Vector3(15f, 10f, z), new Vector3(15f, 16f, z), 0.4f, Palette.White, sides: 4);
         site.Box(new Vector3(7f, 16f, 0f), new Vector3(20f, 0.7f, 114f), Palette.Red);
+        site.Prop("Banner", new Vector3(-3.05f, 16f - BannerHeight / 2f, 0f), banner =>
+        {
+            banner.Add(new MeshRenderer(Banner.Value, Chequers));
+            banner.Add(new TextureAnimator { Speed = new Vector2(0.4f, 0f) });
+        });
     }
 }
