@@ -43,6 +43,27 @@ public sealed class AircraftFlightTests
         Assert.Equal(1, Prefs.GetInt("FlownOnce"));
     }
 
+    [Fact]
+    public void Reverse_thrust_backs_slowly_on_the_ground_and_counts_for_nothing_in_the_air()
+    {
+        using var field = new TestField(AircraftEnum.Cesna);
+        AircraftPhysics aircraft = field.Aircraft;
+        field.StartEngine();
+        aircraft.Thrust = -1f;
+        field.Session.Run(8f);
+        Assert.True(field.Position.Z < -5f, $"It only backed to {field.Position.Z}.");
+        Assert.InRange(aircraft.vitesseSpeed, 4f, aircraft.THRUST_MAXSPEED_BACK + 0.01f);
+
+        field.GetAloft();
+        aircraft.Thrust = 1f;
+        field.FlyFor(3f);
+        aircraft.Thrust = -1f;
+        field.FlyFor(8f);
+        Assert.Equal(0f, aircraft.Thrust);
+        Assert.InRange(aircraft.currentThrustCmd, 0f, 0.01f);
+        Assert.InRange(aircraft.vitesseSpeed01, 0.5f, 0.58f);
+    }
+
     [Theory]
     [InlineData(1f, false, false)]
     [InlineData(2f, false, true)]

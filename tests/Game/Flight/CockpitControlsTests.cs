@@ -72,6 +72,26 @@ public sealed class CockpitControlsTests : IDisposable
     }
 
     [Fact]
+    public void The_stick_reads_its_corner_in_full_while_its_knob_stops_on_the_rim()
+    {
+        CtrlPadXY stick = Hub.ctrlPitchRoll;
+        Rect area = Utils.GetScreenCoordinates(stick.SliderArea);
+        _session.PostPointer(PointerAction.Move, area.Centre);
+        _session.PostPointer(PointerAction.Press, area.Centre);
+        _session.Frame();
+        _session.PostPointer(PointerAction.Move, area.Centre + new Vector2(area.Width, -area.Width));
+        _session.Run(1f);
+
+        Assert.Equal((1f, -1f), (stick.position_x, stick.position_y));
+        Vector2 knob = new Vector2(stick.Pad.Owner.Position.X, stick.Pad.Owner.Position.Y) - area.Centre;
+        Assert.Equal(area.Width / 2f, knob.Length(), 0.5f);
+
+        _session.PostPointer(PointerAction.Release, area.Centre + new Vector2(area.Width, -area.Width));
+        _session.Run(1f);
+        Assert.Equal((0f, 0f), (stick.position_x, stick.position_y));
+    }
+
+    [Fact]
     public void The_view_button_steps_through_the_anchors_and_back_to_the_follow_view()
     {
         CameraMove camera = MyCamera!;
