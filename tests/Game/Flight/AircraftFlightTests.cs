@@ -65,6 +65,26 @@ public sealed class AircraftFlightTests
     }
 
     [Theory]
+    [InlineData(0f, -0.001f, 0.001f)]
+    [InlineData(40f, -0.17f, -0.14f)]
+    [InlineData(-40f, 0.14f, 0.17f)]
+    [InlineData(80f, -0.03f, 0f)]
+    public void In_the_hard_model_a_bank_turns_the_aircraft_most_at_forty_degrees(float bank, float least, float most)
+    {
+        using var field = new TestField(AircraftEnum.Aero);
+        field.GetAloft();
+        field.Aircraft.Owner.Get<Turbulence>().turbulenceForce = 0f;
+        (field.Aircraft.Pitch, field.Aircraft.Roll) = (0f, 0f);
+        field.Aircraft.Owner.Rotation = Quaternion.FromEuler(0f, field.Attitude.Y, bank);
+        field.Aircraft.Body.AngularVelocity = Vector3.Zero;
+        field.Session.Frame();
+
+        float heading = field.Attitude.Y;
+        field.Session.Frame();
+        Assert.InRange(Maths.AngleDifference(heading, field.Attitude.Y), least, most);
+    }
+
+    [Theory]
     [InlineData(1f, false, false)]
     [InlineData(2f, false, true)]
     [InlineData(4f, true, false)]
