@@ -106,6 +106,23 @@ public sealed class AircraftFlightTests
     }
 
     [Fact]
+    public void A_stopped_engine_spins_its_sound_down_until_it_falls_silent()
+    {
+        using var field = new TestField(AircraftEnum.Cesna);
+        AudioSource loop = field.Aircraft.AudioLoopProp;
+        field.StartEngine();
+        field.Session.Run(1f);
+        (float pitch, float volume) = (loop.Pitch, loop.Volume);
+
+        field.Aircraft.MyEngine.OnClickStopEngine(true);
+        field.Session.Run(0.6f);
+        Assert.True(loop.IsPlaying && loop.Pitch < pitch && loop.Volume < volume, $"{loop.Pitch}, {loop.Volume}");
+        field.Session.Run(3f);
+        Assert.False(loop.IsPlaying);
+        Assert.False(field.Aircraft.ModeleHeliceFast!.Active);
+    }
+
+    [Fact]
     public void An_aircraft_taken_in_the_air_as_it_is_created_keeps_its_engine_and_flames()
     {
         using var field = new TestField(AircraftEnum.Hawk);
