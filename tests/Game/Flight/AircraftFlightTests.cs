@@ -43,6 +43,47 @@ public sealed class AircraftFlightTests
         Assert.Equal(1, Prefs.GetInt("FlownOnce"));
     }
 
+    [Fact]
+    public void Reverse_thrust_backs_slowly_on_the_ground_and_counts_for_nothing_in_the_air()
+    {
+        using var field = new TestField(AircraftEnum.Cesna);
+        AircraftPhysics aircraft = field.Aircraft;
+        field.StartEngine();
+        aircraft.Thrust = -1f;
+        field.Session.Run(8f);
+        Assert.True(field.Position.Z < -5f, $"It only backed to {field.Position.Z}.");
+        Assert.InRange(aircraft.vitesseSpeed, 4f, aircraft.THRUST_MAXSPEED_BACK + 0.01f);
+
+        field.GetAloft();
+        aircraft.Thrust = 1f;
+        field.FlyFor(3f);
+        aircraft.Thrust = -1f;
+        field.FlyFor(8f);
+        Assert.Equal(0f, aircraft.Thrust);
+        Assert.InRange(aircraft.currentThrustCmd, 0f, 0.01f);
+        Assert.InRange(aircraft.vitesseSpeed01, 0.5f, 0.58f);
+    }
+
+    [Theory]
+    [InlineData(0f, -0.001f, 0.001f)]
+    [InlineData(40f, -0.17f, -0.14f)]
+    [InlineData(-40f, 0.14f, 0.17f)]
+    [InlineData(80f, -0.03f, 0f)]
+    public void In_the_hard_model_a_bank_turns_the_aircraft_most_at_forty_degrees(float bank, float least, float most)
+    {
+        using var field = new TestField(AircraftEnum.Aero);
+        field.GetAloft();
+        field.Aircraft.Owner.Get<Turbulence>().turbulenceForce = 0f;
+        (field.Aircraft.Pitch, field.Aircraft.Roll) = (0f, 0f);
+        field.Aircraft.Owner.Rotation = Quaternion.FromEuler(0f, field.Attitude.Y, bank);
+        field.Aircraft.Body.AngularVelocity = Vector3.Zero;
+        field.Session.Frame();
+
+        float heading = field.Attitude.Y;
+        field.Session.Frame();
+        Assert.InRange(Maths.AngleDifference(heading, field.Attitude.Y), least, most);
+    }
+
     [Theory]
     [InlineData(1f, false, false)]
     [InlineData(2f, false, true)]
@@ -62,6 +103,23 @@ public sealed class AircraftFlightTests
         Assert.Equal(runs, field.Aircraft.AudioLoopProp.IsPlaying);
         Assert.Equal(runs, field.Aircraft.ModeleHeliceFast!.Active);
         Assert.Equal(runs, engine.ParticleSmoke[0].particleSmoke.Emitting);
+    }
+
+    [Fact]
+    public void A_stopped_engine_spins_its_sound_down_until_it_falls_silent()
+    {
+        using var field = new TestField(AircraftEnum.Cesna);
+        AudioSource loop = field.Aircraft.AudioLoopProp;
+        field.StartEngine();
+        field.Session.Run(1f);
+        (float pitch, float volume) = (loop.Pitch, loop.Volume);
+
+        field.Aircraft.MyEngine.OnClickStopEngine(true);
+        field.Session.Run(0.6f);
+        Assert.True(loop.IsPlaying && loop.Pitch < pitch && loop.Volume < volume, $"{loop.Pitch}, {loop.Volume}");
+        field.Session.Run(3f);
+        Assert.False(loop.IsPlaying);
+        Assert.False(field.Aircraft.ModeleHeliceFast!.Active);
     }
 
     [Fact]

@@ -65,6 +65,56 @@ public sealed class AircraftPartsTests
         Assert.True(!aircraft.Enabled && !aircraft.MyEngine.Enabled && aircraft.Body.IsKinematic);
     }
 
+    [Theory]
+    [InlineData(StepEnum.Play, true)]
+    [InlineData(StepEnum.Pause, false)]
+    public void A_vehicle_left_on_its_back_is_set_upright_after_five_seconds_of_play(int step, bool righted)
+    {
+        using var field = new TestField(AircraftEnum.Cesna);
+        var wreck = new SceneObject("Wreck") { Layer = Layers.Vehicles };
+        wreck.SetPose(new Vector3(30f, 0.5f, 0f), Quaternion.FromEuler(0f, 70f, 180f));
+        wreck.Add(new Body { Mass = 1000f });
+        wreck.Add(new BoxCollider { Size = new Vector3(2f, 1f, 4f) });
+        wreck.Add(new FlipHelper());
+        Config.Step = step;
+        Scene.Spawn(wreck);
+
+        field.Session.Run(4.5f);
+        float lying = wreck.Position.Y;
+        Assert.True(wreck.Up.Y < 0f, "It was set upright too soon.");
+        for (double end = Clock.Time + 1.5; Clock.Time < end && wreck.Up.Y < 0f;)
+            field.Session.Frame();
+        Assert.Equal(righted, wreck.Up.Y > 0.99f);
+        if (!righted)
+            return;
+        Assert.Equal(lying + 2f, wreck.Position.Y, 0.1f);
+        Assert.Equal(70f, wreck.Euler.Y, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void Turbulence_shakes_a_flying_aircraft_and_a_storm_also_swings_its_nose(float force)
+    {
+        using var field = new TestField(AircraftEnum.Cesna);
+        field.GetAloft();
+        field.Aircraft.Owner.Get<Turbulence>().turbulenceForce = force;
+        (field.Aircraft.Pitch, field.Aircraft.Roll) = (0f, 0f);
+        field.Session.Run(1f);
+
+        var (heading, climb) = (new List<float>(), new List<float>());
+        for (double end = Clock.Time + 6.0; Clock.Time < end;)
+        {
+            field.Session.Frame();
+            heading.Add(field.Attitude.Y);
+            climb.Add(field.Aircraft.Body.Velocity.Y);
+        }
+
+        Assert.Equal(force > 1f, heading.Max() - heading.Min() > 0.5f);
+        Assert.Equal(force > 0f, climb.Max() - climb.Min() > 0.2f);
+    }
+
     [Fact]
     public void The_shadow_lies_on_the_ground_under_a_flying_aircraft()
     {
