@@ -97,6 +97,28 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
+    public void A_car_driven_away_is_replaced_on_its_point_only_once_the_player_is_more_than_40_m_from_it()
+    {
+        Game.Run(1f);
+        CarSpawnOne point = Scene.FindAll<CarSpawnOne>().MinBy(spawn => Vector3.Distance(spawn.Owner.Position, Pilot))!;
+        CarPhysics car = Take(Config.CarEnum.Zubra);
+        Game.Run(1.2f);
+
+        Game.Press(Key.Up, 2f);
+        Game.Press(Key.Down, 1.5f);
+        Game.Run(4.5f);
+        Assert.InRange(Utils.DistanceFast(point.Owner.Position, car.Owner.Position), 5f, 40f);
+        Assert.False(point.CurrentCar.IsPresent());
+
+        Game.Press(Key.Up, 5f);
+        Game.Run(2.5f);
+        Assert.True(point.CurrentCar.IsPresent());
+        CarPhysics parked = point.CurrentCar.FindBelow<CarPhysics>()!;
+        Assert.Contains(point.CarID, Config.MyVehicleManager!.AllCars.Take(2).Select(record => record.Id));
+        Assert.InRange(Vector2.Distance(point.Owner.Position.XZ, parked.Owner.Position.XZ), 0f, 0.3f);
+    }
+
+    [Fact]
     public void Driving_off_the_quay_ends_the_run_with_its_text()
     {
         _session = Start(missionsWon: 1);
