@@ -6,7 +6,17 @@ namespace Windsock.Content.Cars;
 /// <summary>The catalogue's picture of each car.</summary>
 public static class CarThumbnail
 {
-    private static readonly ConcurrentDictionary<int, Sprite> Pictures = new();
+    private static readonly ConcurrentDictionary<int, ModelThumbnail> Pictures = new();
 
-    public static Sprite Of(CarDesign car) => Pictures.GetOrAdd(car.Id, _ => ModelPicture.Of(() => new CarModel(car).Root));
+    public static Sprite Of(CarDesign car) => Picture(car).Sprite;
+
+    /// <summary>Draws every car's picture that is not drawn yet. Any thread.</summary>
+    public static void DrawAll()
+    {
+        foreach (CarDesign car in CarTable.All)
+            Picture(car).Draw();
+    }
+
+    private static ModelThumbnail Picture(CarDesign car) =>
+        Pictures.GetOrAdd(car.Id, _ => new ModelThumbnail(() => new CarModel(car).Root));
 }

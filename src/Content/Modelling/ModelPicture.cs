@@ -8,8 +8,8 @@ namespace Windsock.Content.Modelling;
 /// </summary>
 public sealed class ModelPicture
 {
-    private const int Width = 480;
-    private const int Height = 270;
+    public const int Width = 480;
+    public const int Height = 270;
     private const float Fill = 0.96f;
 
     private static readonly Quaternion ToView = Quaternion.FromEuler(18f, 128f, 0f).Inverted;
@@ -18,14 +18,8 @@ public sealed class ModelPicture
     private readonly uint[] _pixels = new uint[Width * Height];
     private readonly float[] _depths = [.. Enumerable.Repeat(float.MaxValue, Width * Height)];
 
-    /// <summary>The model is built and drawn when the sprite is first shown.</summary>
-    public static Sprite Of(Func<SceneObject> model)
-    {
-        var image = new Lazy<SKImage>(() => new ModelPicture().Draw(model()));
-        return new Sprite(Width / 2, Height / 2, canvas =>
-            canvas.DrawImage(image.Value, SKRect.Create(Width / 2, Height / 2),
-                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
-    }
+    /// <summary>Builds nothing: <paramref name="model"/> is drawn as it stands. Any thread.</summary>
+    public static SKImage Of(SceneObject model) => new ModelPicture().Draw(model);
 
     private SKImage Draw(SceneObject model)
     {

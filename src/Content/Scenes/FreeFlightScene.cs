@@ -1,3 +1,4 @@
+using Windsock.Content.Aircraft;
 using Windsock.Content.Cars;
 using Windsock.Content.Island;
 using Windsock.Content.Missions;
@@ -12,7 +13,21 @@ namespace Windsock.Content.Scenes;
 /// <summary>The world in which free flight and every mission take place.</summary>
 public static class FreeFlightScene
 {
-    public static void Prepare() => IslandBuilder.Prepare();
+    /// <summary>
+    /// The vehicle lists' pictures, drawn on a worker once the island is made. Drawn when a list first opens, they would
+    /// stall that frame for over half a second.
+    /// </summary>
+    private static readonly Lazy<Task> Thumbnails = new(() => Task.Run(() =>
+    {
+        AircraftThumbnail.DrawAll();
+        CarThumbnail.DrawAll();
+    }));
+
+    public static void Prepare()
+    {
+        IslandBuilder.Prepare();
+        _ = Thumbnails.Value;
+    }
 
     public static void Build(SceneObject scene)
     {

@@ -29,14 +29,21 @@ public static class MissionBenchmark
         session.Run(1f);
 
         // At Low, from the world being up to the mission running: the vehicle choice, a change of aircraft and the boarding.
-        meter.Restart();
         var screens = new ScreenWork(session);
-        screens.AcceptMission();
-        screens.Pick(other);
-        screens.Go();
-        screens.Launch();
-        double worst = meter.Worst;
-        Console.WriteLine($"mission at low: worst frame {meter.Worst:0} ms from the vehicle choice to the briefing, {meter.WorstWork:0} ms of it the game's own work");
+        double worst = 0;
+        foreach (var (step, play) in new (string, Action)[]
+        {
+            ("opening the vehicle choice", screens.AcceptMission),
+            ("changing the aircraft in the list", () => screens.Pick(other)),
+            ("boarding", screens.Go),
+            ("the briefing", screens.Launch),
+        })
+        {
+            meter.Restart();
+            play();
+            worst = Math.Max(worst, meter.Worst);
+            Console.WriteLine($"mission at low: worst frame {meter.Worst:0} ms {step}, {meter.WorstWork:0} ms of it the game's own work");
+        }
 
         // The take-off is flown without drawing, to be quick.
         session.IsDrawing = false;
