@@ -68,9 +68,9 @@ internal static class Buildings
                     z))];
         }
 
-        public void ControlTower(float height)
+        public void ControlTower(float height, Color? wall = null)
         {
-            site.Shell.Lathe([new(4f, 0f), new(2.6f, height), new(5.5f, height + 2f)], Palette.White, 8, smooth: false);
+            site.Shell.Lathe([new(4f, 0f), new(2.6f, height), new(5.5f, height + 2f)], wall ?? Palette.White, 8, smooth: false);
             site.Shell.Lathe([new(5f, height + 2f), new(6.2f, height + 6f)], Palette.Glass, 8, smooth: false);
             site.Shell.Lathe([new(6.8f, height + 6f), new(0.3f, height + 8f), new(0.1f, height + 14f)], Palette.Red, 8,
                 smooth: false);
