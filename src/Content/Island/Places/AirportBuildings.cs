@@ -43,6 +43,7 @@ internal static class AirportBuildings
         plan.Tower(12f, 160f, 40f, Palette.White);
         plan.Terminal(16f, 180f, plan.End, 14f, Palette.White, Palette.Blue, glassy: true);
         plan.At(80f, 50f, () => Tanks(plan.Site, 3, Palette.White));
+        plan.GroundCrew(200f, 260f);
     }
 
     /// <summary>Sand-walled hangars and flat-roofed adobe blocks of different heights, and a water tower on legs.</summary>
@@ -65,6 +66,7 @@ internal static class AirportBuildings
         }
 
         plan.At(70f, 40f, () => WaterTower(plan.Site));
+        plan.GroundCrew(230f, 330f);
     }
 
     /// <summary>The emergency field: silver hangars, a red terminal and the fire station by the runway's start.</summary>
@@ -76,14 +78,15 @@ internal static class AirportBuildings
         plan.Terminal(16f, 125f, plan.End, 8.5f, Palette.Red, Palette.White, glassy: false);
         plan.Site.Within(plan.Airport.At(Airport.ApronFar + 30f, plan.Airport.ApronStart - 25f), plan.Facing,
             plan.Site.FireStation);
+        plan.GroundCrew(140f, 175f);
     }
 
     /// <summary>Steel sheds of the plant's grey and blue, a short tower and a fenced yard of transformers.</summary>
     private static void Nuclear(Plan plan)
     {
         Color steel = Palette.Steel.Shaded(1.15f);
-        plan.At(20f, 35f, () => Shed(plan.Site, 44f, 40f, 12f, steel, Palette.Blue));
-        plan.At(20f, 85f, () => Shed(plan.Site, 44f, 40f, 12f, steel, Palette.Blue));
+        plan.At(20f, 35f, () => plan.Site.Shed(44f, 40f, 12f, steel, Palette.Blue));
+        plan.At(20f, 85f, () => plan.Site.Shed(44f, 40f, 12f, steel, Palette.Blue));
         plan.Tower(10f, 120f, 14f, Palette.Silver);
         plan.Terminal(16f, 140f, plan.End, 7f, Palette.Blue.Shaded(1.2f), Palette.Silver, glassy: true);
         plan.At(80f, 50f, () =>
@@ -98,22 +101,23 @@ internal static class AirportBuildings
     /// <summary>Red barns under grey roofs, a silo and a clubhouse: a farm's strip.</summary>
     private static void Campaign(Plan plan)
     {
-        plan.At(20f, 30f, () => Shed(plan.Site, 36f, 32f, 9f, Palette.Red, Palette.Charcoal.Shaded(1.4f)));
-        plan.At(20f, 76f, () => Shed(plan.Site, 30f, 26f, 8f, Palette.Red, Palette.Charcoal.Shaded(1.4f)));
+        plan.At(20f, 30f, () => plan.Site.Shed(36f, 32f, 9f, Palette.Red, Palette.Charcoal.Shaded(1.4f)));
+        plan.At(20f, 76f, () => plan.Site.Shed(30f, 26f, 8f, Palette.Red, Palette.Charcoal.Shaded(1.4f)));
         plan.At(46f, 106f, () => Silo(plan.Site, 5f, 22f));
         plan.Tower(10f, 122f, 9f, Palette.Cream);
-        plan.At(20f, 160f, () => Clubhouse(plan.Site, 30f, 16f, Palette.Cream, Palette.Brick));
-        plan.At(22f, 188f, () => Shed(plan.Site, 18f, 14f, 5f, Palette.Wood, Palette.Brick));
+        plan.At(20f, 160f, () => plan.Site.Clubhouse(30f, 16f, Palette.Cream, Palette.Brick));
+        plan.At(22f, 188f, () => plan.Site.Shed(18f, 14f, 5f, Palette.Wood, Palette.Brick));
     }
 
     /// <summary>A harbour's strip: a long blue warehouse, stacks of containers and a small office.</summary>
     private static void Port(Plan plan)
     {
-        plan.At(22f, 45f, () => Shed(plan.Site, 70f, 36f, 11f, Palette.Teal, Palette.Silver));
+        plan.At(22f, 45f, () => plan.Site.Shed(70f, 36f, 11f, Palette.Teal, Palette.Silver));
         plan.Tower(10f, 100f, 18f, Palette.White);
         plan.At(10f, 130f, () => Containers(plan.Site, 5, 3));
         plan.At(36f, 130f, () => Containers(plan.Site, 5, 2));
         plan.Terminal(16f, 160f, plan.End, 7f, Palette.White, Palette.Orange, glassy: true);
+        plan.GroundCrew(110f, 170f);
     }
 
     /// <summary>Thatched pavilions among the palms, and a white hangar.</summary>
@@ -122,9 +126,9 @@ internal static class AirportBuildings
         Color thatch = Color.Hex(0xC9A66B);
         plan.At(18f, 32f, () => plan.Site.Hangar(40f, 34f, Palette.White));
         plan.Tower(10f, 74f, 14f, Palette.White);
-        plan.At(24f, 130f, () => Clubhouse(plan.Site, 36f, 18f, Palette.White, thatch, hipped: true));
+        plan.At(24f, 130f, () => plan.Site.Clubhouse(36f, 18f, Palette.White, thatch, hipped: true));
         foreach (float along in new[] { 100f, 170f, 196f })
-            plan.At(12f, along, () => Clubhouse(plan.Site, 9f, 9f, Palette.Cream, thatch, hipped: true));
+            plan.At(12f, along, () => plan.Site.Clubhouse(9f, 9f, Palette.Cream, thatch, hipped: true));
         foreach (float along in new[] { 90f, 112f, 150f, 184f })
             plan.Site.Tree(Trees.Palm, plan.Airport.At(Airport.ApronFar + 6f, plan.Airport.ApronStart + along), Color.White);
     }
@@ -133,10 +137,10 @@ internal static class AirportBuildings
     private static void Church(Plan plan)
     {
         Color stone = Color.Hex(0xB8B2A6);
-        plan.At(20f, 30f, () => Shed(plan.Site, 32f, 30f, 8f, stone, Palette.Brick, rise: 9f));
-        plan.At(20f, 74f, () => Shed(plan.Site, 26f, 24f, 7f, stone, Palette.Brick, rise: 8f));
+        plan.At(20f, 30f, () => plan.Site.Shed(32f, 30f, 8f, stone, Palette.Brick, rise: 9f));
+        plan.At(20f, 74f, () => plan.Site.Shed(26f, 24f, 7f, stone, Palette.Brick, rise: 8f));
         plan.Tower(10f, 110f, 12f, stone);
-        plan.At(20f, 150f, () => Clubhouse(plan.Site, 34f, 14f, stone, Palette.Brick));
+        plan.At(20f, 150f, () => plan.Site.Clubhouse(34f, 14f, stone, Palette.Brick));
     }
 
     /// <summary>Timber cabins with dark roofs and a forest-green hangar.</summary>
@@ -145,7 +149,7 @@ internal static class AirportBuildings
         plan.At(18f, 32f, () => plan.Site.Hangar(36f, 30f, Palette.Pine));
         plan.Tower(10f, 70f, 10f, Palette.Wood);
         foreach (var (along, length) in new[] { (110f, 26f), (150f, 16f), (184f, 16f) })
-            plan.At(20f, along, () => Clubhouse(plan.Site, length, 12f, Palette.Wood, Palette.Charcoal.Shaded(1.2f)));
+            plan.At(20f, along, () => plan.Site.Clubhouse(length, 12f, Palette.Wood, Palette.Charcoal.Shaded(1.2f)));
     }
 
     /// <summary>A white terminal under a two-tier red roof with upturned eaves, and a red hangar.</summary>
@@ -162,6 +166,7 @@ internal static class AirportBuildings
             plan.Site.Box(Vector3.Up * (size.Y + 4f), new Vector3(30f, 5f, 12f), Palette.White);
             FlaredRoof(plan.Site, size.Y + 9f, 38f, 20f, 4f, Palette.Red.Shaded(0.8f));
         });
+        plan.GroundCrew(120f, 175f);
     }
 
     /// <summary>Pit garages with team-coloured doors, and the racing teams' cars parked along the apron's edge.</summary>
@@ -170,7 +175,7 @@ internal static class AirportBuildings
         plan.At(18f, 32f, () => plan.Site.Hangar(40f, 34f, Palette.Silver));
         plan.Tower(10f, 72f, 18f, Palette.White);
         plan.Site.Caller(plan.Airport.At(Airport.ApronFar - 3f, plan.Airport.ApronStart + 114f), look: 0);
-        plan.At(14f, 145f, () =>
+        plan.At(11f, 145f, () =>
         {
             var size = new Vector3(100f, 7f, 16f);
             plan.Site.Box(Vector3.Zero, size, Palette.White);
@@ -188,40 +193,13 @@ internal static class AirportBuildings
                     new Vector3(2f, 0.6f, 0.1f), Palette.Charcoal);
         });
 
-        // Nose to the apron's edge, clear of the stand and of the taxiway.
+        // Nose to the apron's edge, clear of the stand, of the taxiway and of the way to the gate.
         int[] cars = [108, 109, 104, 102, 108, 101, 103];
         for (int i = 0; i < cars.Length; i++)
         {
             CarDesign car = CarTable.Of(cars[i]);
-            plan.Site.Within(plan.Airport.At(Airport.ApronFar - 3f - car.Length / 2f, plan.Airport.ApronStart + 140f + i * 5f),
+            plan.Site.Within(plan.Airport.At(Airport.ApronFar - 3f - car.Length / 2f, plan.Airport.ApronStart + 70f + i * 5f),
                 plan.Facing + 180f, () => ParkedCar(plan.Site, car));
-        }
-    }
-
-    private static void Shed(Site site, float width, float length, float height, Color wall, Color roof, float rise = 4f)
-    {
-        site.Box(Vector3.Zero, new Vector3(width, height, length), wall);
-        using (site.Shell.At(Vector3.Zero, 90f))
-            site.Roof(height, length + 1f, width + 1.4f, rise, roof);
-        site.Trim.Box(new Vector3(0f, height * 0.42f, length / 2f + 0.02f), new Vector3(width * 0.6f, height * 0.84f, 0.1f),
-            Palette.Charcoal.Shaded(1.3f));
-    }
-
-    /// <summary>A low building of one storey with a window band, under a ridge or a hipped roof.</summary>
-    private static void Clubhouse(Site site, float width, float length, Color wall, Color roof, bool hipped = false)
-    {
-        var size = new Vector3(width, 4.3f, length);
-        site.Box(Vector3.Zero, size, wall);
-        site.Windows(Vector3.Zero, size, 3.6f, Palette.Glass);
-        if (hipped)
-        {
-            using (site.Shell.At(Vector3.Up * size.Y, scale: new Vector3((width + 3f) / MathF.Sqrt(2f), 1f, (length + 3f) / MathF.Sqrt(2f))))
-                site.Shell.Lathe([new(1f, 0f), new(0.12f, MathF.Min(width, length) * 0.45f)], roof, 4, smooth: false);
-        }
-        else
-        {
-            using (site.Shell.At(Vector3.Zero, 90f))
-                site.Roof(size.Y, length + 1.4f, width + 1f, MathF.Min(length * 0.35f, 5f), roof);
         }
     }
 
@@ -291,6 +269,44 @@ internal static class AirportBuildings
         site.Solid(Vector3.Zero, new Vector3(car.Width, 1.3f, car.Length));
     }
 
+    private static void FuelTruck(Site site)
+    {
+        site.Shell.Box(new Vector3(0f, 0.9f, 0f), new Vector3(8f, 0.5f, 2.3f), Palette.Charcoal);
+        site.Shell.Box(new Vector3(3.2f, 1.95f, 0f), new Vector3(1.6f, 1.8f, 2.3f), Palette.White);
+        site.Trim.Box(new Vector3(4.01f, 2.3f, 0f), new Vector3(0.05f, 0.8f, 2f), Palette.Glass);
+        site.Shell.Cylinder(new Vector3(-3.7f, 2.15f, 0f), new Vector3(2.2f, 2.15f, 0f), 1.05f, Palette.Yellow, sides: 10);
+        Wheels(site, [-2.6f, -1.5f, 2.9f], 1.15f, 0.5f);
+        site.Solid(Vector3.Zero, new Vector3(8f, 3.2f, 2.4f));
+    }
+
+    private static void BaggageTrain(Site site)
+    {
+        site.Shell.Box(new Vector3(0f, 0.75f, 0f), new Vector3(2.2f, 0.9f, 1.5f), Palette.Orange);
+        site.Shell.Box(new Vector3(-0.3f, 1.6f, 0f), new Vector3(0.9f, 0.8f, 1.3f), Palette.Charcoal);
+        Wheels(site, [-0.7f, 0.7f], 0.78f, 0.32f);
+        for (int cart = 1; cart <= 3; cart++)
+        {
+            float x = -cart * 3.1f;
+            site.Shell.Box(new Vector3(x, 0.7f, 0f), new Vector3(2.4f, 0.15f, 1.4f), Palette.Steel);
+            site.Shell.Box(new Vector3(x, 1.15f, 0f), new Vector3(2f, 0.75f, 1.1f), site.Pick(Palette.Blue, Palette.Red, Palette.Green, Palette.Silver));
+            site.Shell.Box(new Vector3(x, 1.9f, 0f), new Vector3(2.4f, 0.1f, 1.4f), Palette.Silver);
+            Wheels(site, [x - 0.8f, x + 0.8f], 0.72f, 0.25f);
+        }
+
+        site.Solid(new Vector3(-4.6f, 0f, 0f), new Vector3(12f, 2f, 1.6f));
+    }
+
+    /// <summary>Pairs of wheels whose axles run across the vehicle.</summary>
+    private static void Wheels(Site site, float[] axles, float halfTrack, float radius)
+    {
+        foreach (float x in axles)
+        {
+            foreach (float side in new[] { -1f, 1f })
+                site.Shell.Cylinder(new Vector3(x, radius, side * halfTrack), new Vector3(x, radius, side * (halfTrack - 0.3f)), radius,
+                    Palette.Rubber, sides: 8);
+        }
+    }
+
     /// <summary>One airport's frame: distances from the apron's far edge and from its start, and the buildings' facing.</summary>
     private sealed class Plan(Site site, Airport airport)
     {
@@ -311,6 +327,13 @@ internal static class AirportBuildings
             At(behind, along, () => site.ControlTower(height, wall));
             site.WarningLight(airport.At(Airport.ApronFar + behind, airport.ApronStart + along) + Vector3.Up * (height + 14f),
                 Palette.Red, 4f);
+        }
+
+        /// <summary>A fuel truck and a tug with its baggage carts, parked along the apron's far edge.</summary>
+        public void GroundCrew(float truckAlong, float tugAlong)
+        {
+            At(-4f, truckAlong, () => FuelTruck(site));
+            At(-3f, tugAlong, () => BaggageTrain(site));
         }
 
         /// <summary>A flat-roofed terminal from one distance along to another, under a canopy of the accent colour.</summary>
