@@ -179,7 +179,7 @@ internal static class AirportBuildings
         {
             var size = new Vector3(100f, 7f, 16f);
             plan.Site.Box(Vector3.Zero, size, Palette.White);
-            plan.Site.Shell.Box(new Vector3(0f, size.Y, 2f), new Vector3(size.X + 2f, 0.6f, size.Z + 6f), Palette.Charcoal);
+            plan.Site.Shell.Box(new Vector3(0f, size.Y, 2f), new Vector3(size.X + 2f, 0.6f, size.Z + 6f), Palette.Silver);
             for (int bay = 0; bay < 8; bay++)
             {
                 plan.Site.Trim.Box(new Vector3((bay - 3.5f) * 12f, 2.4f, size.Z / 2f + 0.02f), new Vector3(9f, 4.8f, 0.1f),
@@ -194,11 +194,11 @@ internal static class AirportBuildings
         });
 
         // Nose to the apron's edge, clear of the stand, of the taxiway and of the way to the gate.
-        int[] cars = [108, 109, 104, 102, 108, 101, 103];
+        int[] cars = [108, 109, 104, 102, 108, 101, 103, 109, 104, 102, 108];
         for (int i = 0; i < cars.Length; i++)
         {
             CarDesign car = CarTable.Of(cars[i]);
-            plan.Site.Within(plan.Airport.At(Airport.ApronFar - 3f - car.Length / 2f, plan.Airport.ApronStart + 70f + i * 5f),
+            plan.Site.Within(plan.Airport.At(Airport.ApronFar - 3f - car.Length / 2f, plan.Airport.ApronStart + 55f + i * 5f),
                 plan.Facing + 180f, () => ParkedCar(plan.Site, car));
         }
     }
