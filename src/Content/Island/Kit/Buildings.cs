@@ -68,13 +68,41 @@ internal static class Buildings
                     z))];
         }
 
-        public void ControlTower(float height)
+        public void ControlTower(float height, Color? wall = null)
         {
-            site.Shell.Lathe([new(4f, 0f), new(2.6f, height), new(5.5f, height + 2f)], Palette.White, 8, smooth: false);
+            site.Shell.Lathe([new(4f, 0f), new(2.6f, height), new(5.5f, height + 2f)], wall ?? Palette.White, 8, smooth: false);
             site.Shell.Lathe([new(5f, height + 2f), new(6.2f, height + 6f)], Palette.Glass, 8, smooth: false);
             site.Shell.Lathe([new(6.8f, height + 6f), new(0.3f, height + 8f), new(0.1f, height + 14f)], Palette.Red, 8,
                 smooth: false);
             site.Solid(Vector3.Zero, new Vector3(6.5f, height + 8f, 6.5f));
+        }
+
+        /// <summary>A box under a ridge roof that runs across it, with a wide door in front.</summary>
+        public void Shed(float width, float length, float height, Color wall, Color roof, float rise = 4f)
+        {
+            site.Box(Vector3.Zero, new Vector3(width, height, length), wall);
+            using (site.Shell.At(Vector3.Zero, 90f))
+                site.Roof(height, length + 1f, width + 1.4f, rise, roof);
+            site.Trim.Box(new Vector3(0f, height * 0.42f, length / 2f + 0.02f), new Vector3(width * 0.6f, height * 0.84f, 0.1f),
+                Palette.Charcoal.Shaded(1.3f));
+        }
+
+        /// <summary>A low building of one storey with a window band, under a ridge or a hipped roof.</summary>
+        public void Clubhouse(float width, float length, Color wall, Color roof, bool hipped = false)
+        {
+            var size = new Vector3(width, 4.3f, length);
+            site.Box(Vector3.Zero, size, wall);
+            site.Windows(Vector3.Zero, size, 3.6f, Palette.Glass);
+            if (hipped)
+            {
+                using (site.Shell.At(Vector3.Up * size.Y, scale: new Vector3((width + 3f) / MathF.Sqrt(2f), 1f, (length + 3f) / MathF.Sqrt(2f))))
+                    site.Shell.Lathe([new(1f, 0f), new(0.12f, MathF.Min(width, length) * 0.45f)], roof, 4, smooth: false);
+            }
+            else
+            {
+                using (site.Shell.At(Vector3.Zero, 90f))
+                    site.Roof(size.Y, length + 1.4f, width + 1f, MathF.Min(length * 0.35f, 5f), roof);
+            }
         }
 
         /// <summary>A tapering round tower in red and white bands.</summary>

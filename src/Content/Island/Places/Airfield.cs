@@ -25,7 +25,7 @@ internal static class Airfield
             site.Marks.Strip(stand.Position, stand.Entry, 0.5f, Palette.Yellow);
         }
 
-        AddBuildings(site, airport);
+        AirportBuildings.Add(site, airport);
         AddGrove(site, airport);
         return site;
     }
@@ -72,38 +72,9 @@ internal static class Airfield
         };
         for (float along = airport.ApronStart - 30f; along < airport.ApronEnd + 40f; along += 9f)
         {
-            Vector3 foot = airport.At(site.Roll(222f, 275f), along);
+            Vector3 foot = airport.At(site.Roll(268f, 300f), along);
             if (!Cleared.IsNearRoad(foot.XZ))
                 site.Tree(kind, foot, Color.White);
         }
-    }
-
-    private static void AddBuildings(Site site, Airport airport)
-    {
-        bool isHub = airport.Bays > 2;
-        float facing = airport.Heading - 90f * airport.Side;
-        Color accent = site.Pick(Palette.Blue, Palette.Teal, Palette.Red, Palette.Orange);
-        site.Within(airport.At(Airport.ApronFar + 18f, airport.ApronStart + 28f), facing, () =>
-            site.Hangar(42f, 36f, Palette.Silver));
-        site.Within(airport.At(Airport.ApronFar + 15f, airport.ApronStart + 74f), facing, () => site.Hangar(32f, 30f, accent));
-        site.Within(airport.At(Airport.ApronFar + 10f, airport.ApronStart + 108f), facing, () =>
-            site.ControlTower(isHub ? 40f : 18f));
-
-        site.WarningLight(airport.At(Airport.ApronFar + 10f, airport.ApronStart + 108f) + Vector3.Up * (isHub ? 54f : 32f),
-            Palette.Red, 4f);
-        site.Within(airport.At(-airport.Width / 2f - 22f, 40f - airport.Length / 2f), 250f, site.WindsockMast);
-        site.Within(airport.At(Airport.ApronFar + 4f, airport.ApronEnd - 30f), 160f, site.Flag);
-        if (airport == Airports.Middle)
-            site.Within(airport.At(Airport.ApronFar + 30f, airport.ApronStart - 25f), facing, site.FireStation);
-        if (airport == Airports.Track)
-            site.Caller(airport.At(Airport.ApronFar - 3f, airport.ApronStart + 114f), look: 0);
-
-        float from = airport.ApronStart + 125f, to = airport.ApronEnd - 40f;
-        site.Within(airport.At(Airport.ApronFar + 16f, (from + to) / 2f), facing, () =>
-        {
-            var size = new Vector3(to - from, isHub ? 13f : 8.5f, 26f);
-            site.Office(Vector3.Zero, size, airport == Airports.Middle ? Palette.Red : Palette.White);
-            site.Shell.Box(new Vector3(0f, size.Y, 3f), new Vector3(size.X + 4f, 0.8f, size.Z + 9f), accent);
-        });
     }
 }

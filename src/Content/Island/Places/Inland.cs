@@ -100,6 +100,7 @@ internal static class Inland
         }
 
         site.Within(shelf.At(70f, -150f), 250f, site.WindsockMast);
+        AddShelfCamp(site, shelf);
         site.Within(Landmarks.Wreck, 70f, () =>
         {
             site.Slab.Patch(0f, -14f, 5f, 36f, Palette.Wood.Shaded(0.6f));
@@ -112,6 +113,38 @@ internal static class Inland
             site.Shell.Taper(new Vector3(0f, 0.3f, -3.8f), new Vector2(0.2f, 1.6f), new Vector2(0.1f, 0.7f), 1.8f, Palette.Red);
         });
         return site;
+    }
+
+    /// <summary>
+    /// What makes the shelf a place rather than a patch of grass: boulders fallen from the mountain along its edges, and a
+    /// shepherd's stone hut with a stack of fuel drums.
+    /// </summary>
+    private static void AddShelfCamp(Site site, Area shelf)
+    {
+        Color stone = Color.Hex(0xA29C92);
+        for (int i = 0; i < 40; i++)
+        {
+            float side = i % 2 == 0 ? -1f : 1f;
+            Vector3 foot = shelf.At(side * site.Roll(66f, 73f), site.Roll(-205f, 205f));
+            float size = site.Roll(1.6f, 3.6f);
+            site.Shell.Ellipsoid(foot + Vector3.Up * size * 0.3f, new Vector3(size, size * 0.7f, size * 1.2f),
+                stone.Shaded(site.Roll(0.85f, 1.1f)), 5, smooth: false);
+            site.Solid(foot, new Vector3(size * 1.4f, size, size * 1.4f));
+        }
+
+
+        // Well off the strip, where no wing passes.
+        site.Within(shelf.At(-70f, 195f), shelf.Heading, () =>
+        {
+            site.Shed(8f, 7f, 3.2f, stone, Palette.Charcoal.Shaded(1.3f), rise: 2.6f);
+            for (int drum = 0; drum < 5; drum++)
+            {
+                var foot = new Vector3(drum % 3 * 1.1f - 1.1f, drum / 3 * 1.3f, -6f);
+                site.Shell.Cylinder(foot, foot + Vector3.Up * 1.2f, 0.5f, drum % 2 == 0 ? Palette.Red : Palette.Blue, sides: 8);
+            }
+
+            site.Solid(new Vector3(0f, 0f, -6f), new Vector3(3.4f, 2.5f, 1.2f));
+        });
     }
 
     private static void AddCoolingTower(Site site)

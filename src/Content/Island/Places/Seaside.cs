@@ -77,6 +77,8 @@ internal static class Seaside
                 site.Within(new Vector3(x, 0f, 55f), 0f, () => site.House(1));
                 site.Tree(Trees.Palm, new Vector3(x + 18f, 0f, 40f), Color.White);
             }
+
+            AddGrounds(site);
         });
         return site;
     }
@@ -136,6 +138,50 @@ internal static class Seaside
     }
 
     /// <summary>A parasol, a towel, and somebody lying on it.</summary>
+    /// <summary>
+    /// The hotel's gardens, so that it stands in a place of its own rather than on a bare field: a lawn with a promenade and
+    /// paths, thatched bungalows among palms, and tennis courts on the landward side.
+    /// </summary>
+    private static void AddGrounds(Site site)
+    {
+        Color thatch = Color.Hex(0xC9A66B), path = Palette.Sand.Shaded(1.03f);
+        site.Slab.Patch(0f, 72f, 540f, 6f, path);
+        for (float x = -268f; x < 268f; x += 8f)
+            site.Shell.Box(new Vector3(x + 4f, 0.5f, 67.5f), new Vector3(7.6f, 1f, 1.2f), Palette.Leaves.Shaded(0.9f));
+        foreach (float x in new[] { -180f, 0f, 180f })
+            site.Slab.Patch(x, x == 0f ? 62f : 20f, 5f, x == 0f ? 14f : 104f, path);
+        site.Slab.Patch(0f, -40f, 330f, 5f, path);
+        for (float x = -260f; x <= 260f; x += 20f)
+            site.Tree(Trees.Palm, new Vector3(x + site.Roll(-4f, 4f), 0f, 80f + site.Roll(-2f, 2f)), Color.White);
+
+        // Bungalows in the gaps between the hotel and the houses.
+        foreach (float side in new[] { -1f, 1f })
+        {
+            foreach (float z in new[] { -32f, -10f, 12f })
+            {
+                foreach (float x in new[] { 88f, 106f })
+                    site.Within(new Vector3(side * x, 0f, z), site.Roll(-15f, 15f),
+                        () => site.Clubhouse(8f, 8f, Palette.Cream, thatch, hipped: true));
+                site.Tree(Trees.Palm, new Vector3(side * 97f, 0f, z + 11f), Color.White);
+            }
+        }
+
+        foreach (float x in new[] { -150f, 150f })
+        {
+            site.Within(new Vector3(x, 0f, -66f), 0f, () =>
+            {
+                site.Slab.Patch(0f, 0f, 40f, 24f, Color.Hex(0x4E8FB0));
+                site.Marks.Patch(0f, 0f, 23.8f, 11f, Color.Hex(0x3F9B63));
+                foreach (float z in new[] { -5.4f, 5.4f })
+                    site.Marks.Patch(0f, z, 23.8f, 0.15f, Palette.White);
+                foreach (float side in new[] { -11.85f, 11.85f })
+                    site.Marks.Patch(side, 0f, 0.15f, 11f, Palette.White);
+                site.Marks.Patch(0f, 0f, 12.8f, 0.15f, Palette.White);
+                site.Trim.Box(new Vector3(0f, 0.5f, 0f), new Vector3(0.08f, 1f, 12.6f), Palette.White);
+            });
+        }
+    }
+
     private static void AddBather(Site site)
     {
         Color color = site.Pick(Bright), skin = site.Pick(Color.Hex(0xF0C09A), Color.Hex(0xB9805A));

@@ -70,15 +70,16 @@ public static class GameScreens
 
     private static void AddVehicleButtons(ManageDialog dialog)
     {
-        SceneObject getIn = dialog.GetInCar = dialog.CanvasIngame.Box("Get in").At(Anchor.Bottom, 0f, 28f, 440f, 116f).Hidden();
-        dialog.GetInCarName = getIn.Title("", Theme.HeadingSize).AlongTop(0f, 36f);
-        dialog.GetInCarName.HasShadow = true;
+        // The vehicle's name sits in a chip on the buttons' line, so that it never covers the pilot standing above them.
+        const float Gap = 16f;
+        SceneObject getIn = dialog.GetInCar = dialog.CanvasIngame.Row("Get in", Gap).At(Anchor.Bottom, 0f, 28f, 652f, 68f).Hidden();
+        dialog.GetInCarName = getIn.Panel("Vehicle name").Sized(200f, 68f).Title("", 22f).Inset(14f, 0f, 14f, 0f);
 
         Button free = getIn.Button("FREE\nFLIGHT", () => dialog.OnClickGoSelection(false), Icons.GetIn, ButtonStyle.Glass, 18f)
-            .Named("Free ride").At(Anchor.Bottom, 0f, 0f, 170f, 68f).WithKeys(Key.F, Key.PadY);
+            .Named("Free ride").Sized(170f, 68f).WithKeys(Key.F, Key.PadY);
         (dialog.GetInCarSimple, dialog.FreeFlight) = (free.Owner, free.Caption.Sized(0f, 52f));
 
-        SceneObject pair = dialog.GetInCarMission = getIn.Row("Mission pair", 16f).AlongBottom(0f, 68f).Hidden();
+        SceneObject pair = dialog.GetInCarMission = getIn.Row("Mission pair", Gap).Sized(436f, 68f).Hidden();
         pair.Button("Accept Mission", () => dialog.OnClickGoSelection(true), Icons.Flag, ButtonStyle.Primary)
             .Sized(250f, 68f).AsMain().Owner.Get<Image>().Color = Theme.Good;
         pair.Button("FREE\nFLIGHT", () => dialog.OnClickGoSelection(false), Icons.GetIn, ButtonStyle.Glass, 18f)

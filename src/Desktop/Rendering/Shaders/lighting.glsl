@@ -6,7 +6,14 @@ float sunReach(vec3 offset, vec3 normal)
     vec3 place = (toShadowMap * vec4(offset + normal * (shadowTexel * 1.6), 1.0)).xyz;
     vec2 fromCentre = place.xy * 2.0 - 1.0;
     float outside = smoothstep(0.7, 1.0, dot(fromCentre, fromCentre));
-    return max(texture(shadowMap, vec3(place.xy, max(place.z, 0.0))), outside);
+    // Four filtered looks on a turned square blur the edge over about three texels, so a wing's shadow shows no steps.
+    vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
+    float depth = max(place.z, 0.0);
+    float lit = texture(shadowMap, vec3(place.xy + vec2(-1.5, -0.5) * texel, depth))
+        + texture(shadowMap, vec3(place.xy + vec2(0.5, -1.5) * texel, depth))
+        + texture(shadowMap, vec3(place.xy + vec2(1.5, 0.5) * texel, depth))
+        + texture(shadowMap, vec3(place.xy + vec2(-0.5, 1.5) * texel, depth));
+    return max(lit * 0.25, outside);
 }
 #else
 float sunReach(vec3 offset, vec3 normal) { return 1.0; }
