@@ -6,6 +6,10 @@ public sealed partial class AdMob_Manager
     /// <summary>The active slot is wanted on screen; false before the slots exist.</summary>
     public bool IsActiveBannerWanted => banners.IsValid(activeBannerRefId) && banners.WantedVisible[activeBannerRefId];
 
+    /// <summary>The slot's last request was for this size.</summary>
+    public bool IsBannerRequest(int bannerRefId, AdBannerSize size) =>
+        banners.IsValid(bannerRefId) && bannerInMemorySizeSet[bannerRefId] && bannerInMemorySize[bannerRefId] == size;
+
     public void LoadBannerAd(AdBannerSize adSize, BannerAnchor adPosition, bool displayImmediately, int bannerRefId)
     {
         if (!BeginBannerRequest(displayImmediately, bannerRefId))

@@ -53,6 +53,29 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void The_loading_advert_stays_clear_of_the_buttons_and_the_tip_and_gives_its_slot_back_at_play()
+    {
+        _session.RunUntil(() => Config.MyAdmob is { isAdMobInitialized: true }, 5f);
+        _session.Click("Play");
+        _session.RunUntil(() => LoadingAdvert() is not null && _session.CanClick("Start"), 5f);
+
+        // Long enough for the top-banner checks of the screen stack, which share the advert's slot.
+        _session.Run(2f);
+        Rect advert = Assert.IsType<UiRect>(LoadingAdvert()).ScreenRect;
+        UiRect tip = Menu46.Instance!.uiLoading2.Rect;
+        Assert.All(_session.Controls.Select(control => control.Rect).Append(tip),
+            rect => Assert.False(advert.Overlaps(rect.ScreenRect), rect.Owner.Name));
+
+        _session.Click("Start");
+        Assert.Null(LoadingAdvert());
+        _session.RunUntil(() => Config.MyAdmob!.IsBannerRequest(0, AdBannerSize.SmartBanner), 2f);
+    }
+
+    /// <summary>The shown banner that is too tall to be the top one.</summary>
+    private static UiRect? LoadingAdvert() => Scene.FindAll<UiRect>()
+        .FirstOrDefault(rect => rect.Owner.Name == "Banner" && rect.IsRunning && rect.ScreenRect.Height > 200f);
+
+    [Fact]
     public void The_saved_volume_applies_and_each_option_is_stored()
     {
         Assert.Equal(0.3f, Mixer.Current.Volume);

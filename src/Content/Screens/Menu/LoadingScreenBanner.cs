@@ -1,0 +1,47 @@
+namespace Windsock.Content.Screens.Menu;
+
+/// <summary>
+/// Puts the loading screen's advert up while the tip shows, and hands the advert's slot back to the top banner when the
+/// tip goes, so that no later screen shows the large advert where its buttons are.
+/// </summary>
+/// <remarks>
+/// The advert shares its slot with the top banner, which the screen stack asks for whenever a screen opens or closes.
+/// The first request waits until the stack has made its own; after that the advert is asked for again whenever the
+/// slot holds another size, which is what the stack's request leaves there.
+/// </remarks>
+internal sealed class LoadingScreenBanner : Component
+{
+    private const float FirstDelay = 0.25f;
+    private const float CheckEvery = 0.5f;
+
+    protected override void OnEnable() => StartRoutine(KeepUp());
+
+    protected override void OnDisable()
+    {
+        if (AdMob_Manager.instance.IfPresent() is { } ads && LoadingSize() is { } size && ads.IsBannerRequest(0, size))
+        {
+            // Hidden first: the new request lets go of the old view at once and destroys it only a frame later.
+            ads.HideBannerAd(0, false);
+            ads.LoadBannerAd(AdBannerSize.SmartBanner, BannerAnchor.Top, false, 0);
+        }
+    }
+
+    private static AdBannerSize? LoadingSize() => AdEventCaller.instance.IfPresent() is { hasSetBannerSizes: true } caller
+        ? new AdBannerSize(caller.wantedAdDpWidth, caller.wantedAdDpHeight)
+        : null;
+
+    private static IEnumerable<Wait> KeepUp()
+    {
+        yield return Wait.RealSeconds(FirstDelay);
+        while (true)
+        {
+            if (AdMob_Manager.instance.IfPresent() is { enableAdMob: true } ads && LoadingSize() is { } size
+                && !ads.IsBannerRequest(0, size))
+            {
+                AdEventCaller.instance!.ShowLoadingScreenAdBanner();
+            }
+
+            yield return Wait.RealSeconds(CheckEvery);
+        }
+    }
+}
