@@ -143,4 +143,49 @@ public sealed class ScreenPiecesTests : IDisposable
         _player.AcceptMission();
         Assert.Equal(3, Config.MySelectionUI!.CurrentAircraftSpawn!.Id);
     }
+    [Fact]
+    public void TheChecklistBoxNamesTheKeysThatTickTheItemOnShow()
+    {
+        _player.StartMission();
+        foreach (Key key in (Key[])[Key.Digit1, Key.Digit2])
+        {
+            _session.Press(key, 0.1f);
+            _session.Run(2.5f);
+        }
+
+        Assert.Contains("4 5", _session.VisibleTexts);
+        _session.Press(Key.Digit4, 0.1f);
+        _session.Run(1f);
+        Assert.Contains("4 5", _session.VisibleTexts);
+
+        _session.Press(Key.Digit5, 0.1f);
+        _session.Run(1f);
+        Assert.DoesNotContain("4 5", _session.VisibleTexts);
+        _session.Run(1.5f);
+        Assert.Contains("3", _session.VisibleTexts);
+    }
+
+    [Theory]
+    [InlineData(-1f, "hold S")]
+    [InlineData(1f, "hold W")]
+    public void TheStickHintNamesTheKeyThatRaisesTheNoseAsTheAxisIsSet(float yAxis, string key)
+    {
+        Config.YaxisInverted = yAxis;
+        _player.StartMission();
+        Config.MyControl!.TutoPad.Active = true;
+        _session.Run(0.2f);
+        Assert.True(_session.Shows(key));
+    }
+
+    [Fact]
+    public void TheMapKeyOpensAndClosesTheFullMap()
+    {
+        _player.StartMission();
+        _session.Press(Key.M, 0.1f);
+        _session.Run(1f);
+        Assert.True(Config.MapManager!.isMaxMap);
+        _session.Press(Key.M, 0.1f);
+        _session.Run(1f);
+        Assert.False(Config.MapManager.isMaxMap);
+    }
 }

@@ -169,7 +169,7 @@ public sealed partial class ControlsScreen
     {
         SceneObject bubble = hint.FindNamed("Bubble")!;
         bubble.Get<UiRect>().SizeDelta += new Vector2(44f, 0f);
-        bubble.FindBelow<Label>()!.Inset(48f, 2f, 8f, 2f);
+        Label text = bubble.FindBelow<Label>()!.Inset(48f, 2f, 8f, 2f);
         SceneObject gate = bubble.Icon(Icons.Ring, 36f, Theme.Muted).At(Anchor.Left, 8f, 0f, 36f, 36f).Owner;
         UiRect knob = gate.Icon(Shapes.Disc, 12f, Theme.Accent).Sized(12f, 12f).Rect;
         Clip Move(float reach) => new Clip(1.6f) { Loop = true }.Value(
@@ -180,5 +180,6 @@ public sealed partial class ControlsScreen
         animator.AddState("Base Layer.Tuto Yoke 1", Move(10f));
         gate.Add(animator);
         hint.Add(new TutoPadAnimationReverser { myAnimator = animator });
+        hint.Add(new PitchKeyHint(text));
     }
 }

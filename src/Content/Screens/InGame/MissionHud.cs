@@ -32,6 +32,7 @@ public static class MissionHud
         hud.checkListTexte = panel.Title("", 19f, Anchor.Left).Inset(14f, 2f, 44f, 2f);
         SceneObject box = panel.Panel("Mark", Theme.Raised, 7f).At(Anchor.Right, -9f, 0f, 28f, 28f);
         Image tick = box.Icon(Icons.Check, 24f, Theme.Good.WithAlpha(0f));
+        panel.Add(new ChecklistKeys(hud, box.Label("", 13f, color: Theme.Muted)));
         Clip FadeTo(float alpha) =>
             new Clip(0.2f).Value(value => tick.Color = Theme.Good.WithAlpha(value), phase => alpha * phase);
 
