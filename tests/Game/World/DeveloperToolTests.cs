@@ -1,3 +1,4 @@
+using Windsock.Content.Aircraft;
 using Windsock.Content.Cars;
 
 namespace Windsock.Tests.Game.World;
@@ -82,6 +83,26 @@ public sealed class DeveloperToolTests : IDisposable
 
         Assert.Equal(debug, File.Exists(Path.Combine(_session.DataFolder, "Backgrounds", "0.png")));
         Assert.Equal(debug ? 1000f : 0f, Camera.Main!.LayerCullDistances[Layers.Roads]);
+    }
+
+    [Fact]
+    public void A_debug_build_shows_the_flown_aircrafts_speed_and_no_other()
+    {
+        _session.Dispose();
+        _session = new Session(new SessionOptions { Scene = "FreeFlight", Prepare = _ => Config.DEBUG = true });
+        _session.Run(0.5f);
+        Scene.Spawn(AircraftTemplate.Build(Config.AircraftEnum.Cesna));
+        SceneObject flown = Scene.Spawn(AircraftTemplate.Build(Config.AircraftEnum.Cesna));
+        flown.SetPose(new Vector3(30f, 0f, 0f), Quaternion.Identity);
+        _session.Frame();
+        Config.MyControl!.ChangeControl(Config.PlayerControlEnum.Airplane, init: true, aircraft: flown.FindBelow<AircraftPhysics>()!);
+        _session.Run(0.5f);
+
+        string[] shown = [.. Scene.FindAll<Label>().Where(label => label.Owner.Parent?.Name == "Speed read-out")
+            .Select(label => label.Text)];
+        Assert.Single(shown);
+        Assert.StartsWith("Speed : ", shown[0]);
+        Assert.True(Scene.FindAll<Label>(includeHidden: true).Count(label => label.Owner.Parent?.Name == "Speed read-out") >= 2);
     }
 
     [Fact]

@@ -44,7 +44,10 @@ public sealed partial class AircraftTemplate
         AddBreakUp();
         Utils.SetLayerRecursively(_body.Root, Layers.PlayerVehicle);
         if (Config.DEBUG)
+        {
             _body.Root.Add(new CheckOnDestroyCall());
+            _body.Add(new Speed { Body = _body.Get<Body>(), Reference = _body });
+        }
         return _body.Root;
     }
 
