@@ -49,14 +49,23 @@ public sealed partial class CarPhysics
             return;
 
         IsCrashed = true;
-        ThrowPilot();
+        Scene.Spawn(heliSplash, Owner.Position + Owner.Forward * 2f, Quaternion.Identity);
+        SpeedTrail.Emitting = false;
+
+        // A car that nobody drives, such as one left a moment ago, goes under alone and the pilot plays on. The water
+        // stays solid for him and for seaplanes, so the car is taken away rather than let through it.
+        if (!IsDriven)
+        {
+            (Owner.Parent ?? Owner).Remove();
+            return;
+        }
+
         other.IsTrigger = true;
         thisRigidbody.UseGravity = true;
         thisRigidbody.Drag = 8f;
         thisRigidbody.AngularDrag = 0.8f;
         thisRigidbody.AddLocalTorqueImpulse(new Vector3(30000f, 20000f * Utils.nbRandomSens(), 20000f * Utils.nbRandomSens()));
-        Scene.Spawn(heliSplash, Owner.Position + Owner.Forward * 2f, Quaternion.Identity);
-        SpeedTrail.Emitting = false;
+        ThrowPilot();
         Config.MyAirplaneMaps.IfPresent()?.LostExplication = "Your car has crashed";
         Config.myMissionManager.IfPresent()?.LostMission();
     }
@@ -90,7 +99,7 @@ public sealed partial class CarPhysics
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Tag == "DeadZone")
+        if (other.Owner.Tag == "DeadZone" && IsDriven)
             ThrowPilot();
         if (other.Owner.Tag != "Moving" || nbPlatformCol++ > 0)
             return;
@@ -108,6 +117,8 @@ public sealed partial class CarPhysics
         Owner.SetParent(parentOffPlatform.IfPresent());
         isMovingPlatform = false;
     }
+
+    private bool IsDriven => Config.PlayerControl == Config.PlayerControlEnum.Car && Config.MyPlayer == this;
 
     private static void ThrowPilot() => Config.MyCharacter.IfPresent()?.InputKill(1f);
 

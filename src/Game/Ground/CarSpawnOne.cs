@@ -25,7 +25,7 @@ public sealed class CarSpawnOne : Component
     {
         SpawnSpecificCarId = enforcedCarIndex;
         Step = Unknown;
-        if (!CurrentCar.IsPresent())
+        if (!CurrentCar.IsPresent() && HasRoom())
             CreateNewCar();
         forceRefresh = true;
     }
@@ -71,7 +71,14 @@ public sealed class CarSpawnOne : Component
 
         Step = band;
         AllGO.Active = band != Far;
-        if (band == Middle && !CurrentCar.IsPresent())
+        if (band == Middle && !CurrentCar.IsPresent() && HasRoom())
             CreateNewCar();
     }
+
+    /// <summary>
+    /// False while another car stands on a regular point, such as the one the player took from it and left where it was.
+    /// A new car there would be pushed out of it, into the ground.
+    /// </summary>
+    private bool HasRoom() => IsDynamicSpawnPoint || !Casts.OverlapSphere(Owner.Position + Vector3.Up, ParkingSpot.CarClearance)
+        .Any(collider => !collider.IsTrigger && collider.Body?.Owner.Find<CarPhysics>() is not null);
 }

@@ -219,10 +219,11 @@ public sealed class AirplaneMaps : Component
 
     private void ResetCars()
     {
+        // Gone first, or a car left on a regular point would still stand in the way of that point's new one.
+        Config.MyCarSpawners.IfPresent()?.LastDynamicSpawnPoint.IfPresent()?.RemoveNow();
         foreach (CarSpawnOne spawn in AllCarSpawn)
             spawn.Reset(-1);
         SpawnCarContainer.Active = true;
-        Config.MyCarSpawners.IfPresent()?.LastDynamicSpawnPoint.IfPresent()?.Remove();
     }
 
     private void ResetWeather()

@@ -57,16 +57,23 @@ public sealed class CarTests : IDisposable
         Assert.True(car.thisRigidbody.IsKinematic);
     }
 
-    [Fact]
-    public void A_car_driven_off_the_carrier_sinks()
+    [Theory]
+    [InlineData(Config.PlayerControlEnum.Car)]
+    [InlineData(Config.PlayerControlEnum.Character)]
+    public void A_car_driven_off_the_carrier_sinks_and_one_that_rolls_off_empty_is_taken_away(Config.PlayerControlEnum control)
     {
         CarPhysics car = Start(101, Landmarks.CarrierDeck.Centre, 90f);
         car.InputMotor(1f);
+        Config.PlayerControl = control;
 
         _session.RunUntil(() => car.IsCrashed, 20f);
+        Collider sea = car.GroundHit.Collider;
         _session.Run(25f);
 
-        Assert.True(car.Owner.Position.Y < -1f);
+        bool driven = control == Config.PlayerControlEnum.Car;
+        Assert.Equal((driven, driven), (car.IsPresent(), sea.IsTrigger));
+        if (driven)
+            Assert.True(car.Owner.Position.Y < -1f);
     }
 
     private static CarPhysics Start(int id, Vector3 ground, float heading)

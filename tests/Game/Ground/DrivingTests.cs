@@ -119,6 +119,39 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
+    public void A_car_left_on_its_point_is_the_only_car_there_once_the_pilot_has_walked_away()
+    {
+        var walker = new Walker(Game);
+        Game.Run(1f);
+        CarSpawnOne point = Scene.FindAll<CarSpawnOne>().MinBy(spawn => Vector3.Distance(spawn.Owner.Position, Pilot))!;
+        walker.WalkTo(point.SpawnCharacter.Position, seconds: 120f);
+        walker.GetIn();
+        Game.Run(2f);
+        walker.GetOut();
+        Game.Run(3f);
+
+        CarPhysics[] CarsOnPoint() =>
+            [.. Scene.FindAll<CarPhysics>().Where(car => Vector3.Distance(car.Owner.Position, point.Owner.Position) < 6f)];
+        int most = 0;
+        Game.AfterFrame = () => most = Math.Max(most, CarsOnPoint().Length);
+        walker.WalkTo(point.Owner.Position + new Vector3(-60f, 0f, 0f), seconds: 120f);
+        Game.Run(4.5f);
+
+        Assert.Equal((false, 1), (Config.Step == StepEnum.Lost, most));
+        CarPhysics parked = Assert.Single(CarsOnPoint());
+        Assert.Equal(point.Owner.Position.Y + parked.SpawnYOffset, parked.Owner.Position.Y, 0.1f);
+
+        // The world's reset takes the car he left away, and the point has its own again.
+        Game.Press(Key.Escape);
+        new ScreenWork(Game).Click("Respawn");
+        Game.RunUntil(() => Config.Step == StepEnum.Lost, 5f);
+        new ScreenWork(Game).Click("Respawn");
+        Game.RunUntil(() => !Config.MyCarSpawners!.LastDynamicSpawnPoint.IsPresent(), 5f);
+        Game.Run(1f);
+        Assert.Equal(point.CurrentCar, Assert.Single(CarsOnPoint()).Owner.Parent);
+    }
+
+    [Fact]
     public void Driving_off_the_quay_ends_the_run_with_its_text()
     {
         _session = Start(missionsWon: 1);
