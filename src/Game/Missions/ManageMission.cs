@@ -124,6 +124,8 @@ public sealed partial class ManageMission : Component
         {
             Vector3 target = next.SpawnCharacter.Position;
             MovePilot(target);
+            // A pilot who got out looking elsewhere would otherwise stand with his back to the next aircraft.
+            Config.MyCharacter.IfPresent()?.FaceAlong(next.SpawnCharacter.Forward);
             yield return Wait.EndOfFrame;
             Clock.Scale = 1f;
             yield return Wait.EndOfFrame;

@@ -50,6 +50,10 @@ public sealed class RoadTests : IDisposable
         _player.Continue();
 
         Assert.Equal((3, 3, 750 + 10000), (Config.BestStars(1), Config.STARS, Config.CURRENCY));
+        // He stands as a respawn would put him, facing the next aircraft, whichever way he faced when he got out.
+        Vector3 along = MissionsHolder.Instance!.GetMissionById(2)!.SpawnCharacter.Forward.Flat.Normalized;
+        _session.Run(1f);
+        Assert.True(Vector3.Dot(Config.MyCharacter!.Owner.Forward.Flat.Normalized, along) > 0.98f);
         _player.AcceptMission();
         Assert.Equal(2, Config.MySelectionUI!.CurrentAircraftSpawn!.Id);
     }

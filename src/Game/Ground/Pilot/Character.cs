@@ -58,6 +58,13 @@ public sealed partial class Character : Component
 
     public void InputPadY(float y) => inputAxeY = y;
 
+    /// <summary>Turns him at once to face along the direction, as a new pilot placed there would stand.</summary>
+    public void FaceAlong(Vector3 forward)
+    {
+        goalHorizontalForward = horizontalForward = forward.Flat.Normalized;
+        Owner.Rotation = body.Rotation = Quaternion.FromHeading(horizontalForward.Bearing);
+    }
+
     public float GetInputPadX() => inputAxeX;
 
     public void InputReset() => inputAxeX = inputAxeY = 0f;
