@@ -124,6 +124,8 @@ public sealed partial class ManageMission : Component
         {
             Vector3 target = next.SpawnCharacter.Position;
             MovePilot(target);
+            // Facing the marker's aircraft, as at a respawn, rather than wherever the last flight left him looking.
+            Config.MyCharacter.IfPresent()?.Face(next.SpawnCharacter.Rotation);
             yield return Wait.EndOfFrame;
             Clock.Scale = 1f;
             yield return Wait.EndOfFrame;

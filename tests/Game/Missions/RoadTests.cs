@@ -50,6 +50,9 @@ public sealed class RoadTests : IDisposable
         _player.Continue();
 
         Assert.Equal((3, 3, 750 + 10000), (Config.BestStars(1), Config.STARS, Config.CURRENCY));
+        // The pilot looks at the next marker's aircraft, not wherever he last faced.
+        float facing = MissionsHolder.Instance!.GetMissionById(2)!.SpawnCharacter.Euler.Y;
+        Assert.InRange(Utils.Angle180(Config.MyCharacter!.Owner.Euler.Y - facing), -1f, 1f);
         _player.AcceptMission();
         Assert.Equal(2, Config.MySelectionUI!.CurrentAircraftSpawn!.Id);
     }

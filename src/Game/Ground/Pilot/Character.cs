@@ -89,6 +89,13 @@ public sealed partial class Character : Component
 
     public void ForceCharacterPos(InteractiveObject obj) => interaction.ForceCharPos(obj);
 
+    /// <summary>Turns him where he stands to look along the rotation, his body and his walking heading with him.</summary>
+    public void Face(Quaternion rotation)
+    {
+        body.Rotation = Owner.Rotation = rotation;
+        goalHorizontalForward = horizontalForward = Owner.Forward.Flat;
+    }
+
     public void StopCharacter()
     {
         directionMagnitude = 0f;
