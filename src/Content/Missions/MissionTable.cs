@@ -32,7 +32,7 @@ public static class MissionTable
         },
         new(3, AirportEnum.Island, PLZ104, "Fly through the rings over the sea")
         {
-            Plan = new RingFlight(Japan, Star: new(4250, 70, -3880), Rings:
+            Plan = new RingFlight(Japan, "Japan Airport", Star: new(4250, 70, -3880), Rings:
                 [new(3100, 55, -4100), new(3600, 65, -4080), new(4080, 70, -3950), new(4600, 75, -3500), new(4780, 70, -2950)]),
             MaxSpeed = 55f,
         },
@@ -86,7 +86,7 @@ public static class MissionTable
         },
         new(13, AirportEnum.Church, Aero, "Thread the rings through the skyline")
         {
-            Plan = new RingFlight(City, Star: new(-2500, 85, 1560), Rings:
+            Plan = new RingFlight(City, "Big City", Star: new(-2500, 85, 1560), Rings:
             [
                 Above(-3380, 2650, 70), Above(-3050, 2480, 80), Above(-2650, 2350, 80), new(-2500, 90, 1950), new(-2500, 85, 1700),
                 new(-2500, 85, 1420), new(-2500, 85, 1150), Above(-2200, 300, 90), Above(-1500, 150, 90),
@@ -128,7 +128,7 @@ public static class MissionTable
         },
         new(21, AirportEnum.Desert, F35, "Fly the rings through the canyon")
         {
-            Plan = new RingFlight(Middle, Star: Landmarks.Canyon[^1] + new Vector3(-280, 55, 90),
+            Plan = new RingFlight(Middle, "Middle Airport", Star: Landmarks.Canyon[^1] + new Vector3(-280, 55, 90),
                 Rings: [.. Landmarks.Canyon.Select(floor => floor + Vector3.Up * 45f)]),
             MaxSpeed = 110f,
             BlackList = [.. Airliners, .. SlowForTheCanyonAndHills],
@@ -169,7 +169,7 @@ public static class MissionTable
         },
         new(27, AirportEnum.City, Concorde, "Fly the rings right round the island")
         {
-            Plan = new RingFlight(City, Star: Above(0, -3400, 130), Rings:
+            Plan = new RingFlight(City, "Big City", Star: Above(0, -3400, 130), Rings:
             [
                 Above(-600, 750, 160), Above(800, 900, 180), Above(2200, 900, 220), Above(3500, 400, 240), Above(4200, -700, 240),
                 Above(4100, -2000, 200), Above(3200, -3000, 150), Above(1900, -3350, 130), Above(600, -3400, 130),

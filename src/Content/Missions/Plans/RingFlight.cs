@@ -3,13 +3,18 @@ using Windsock.Content.Island;
 namespace Windsock.Content.Missions;
 
 /// <summary>A passenger flight through rings.</summary>
-public sealed record RingFlight(Airport To, Vector3 Star, Vector3[] Rings) : MissionPlan
+public sealed record RingFlight(Airport To, string Town, Vector3 Star, Vector3[] Rings) : MissionPlan
 {
     public override Config.MissionTypeEnum Scoring => Config.MissionTypeEnum.ChecklistStar;
 
     public override void Build(SceneObject root, Mission mission)
     {
-        CheckMain script = root.Add(new CheckMain { myCheckList = root.Add(new ChecklistInstruction()) });
+        CheckMain script = root.Add(new CheckMain
+        {
+            myCheckList = root.Add(new ChecklistInstruction()),
+            msgGoal = "Wait for your <color=#FBCF40>Passenger</color>, fly through the <color=#FBCF40>rings</color>"
+                + $" and land at <color=\"green\">{Town}</color>",
+        });
         script.DestinationPos = script.AddArrival(To.Field);
         script.AddStars(Star);
         script.AddRings(Rings);

@@ -53,7 +53,8 @@ public static class MapScreen
         map.myDestUI = Mark(view, Icons.Target, 24f, Theme.Accent);
         UiRect Star() => Mark(view, Icons.Star, 18f, Theme.Accent);
         (map.Star1UI, map.Star2UI, map.Star1UIZoomed, map.Star2UIZoomed) = (Star(), Star(), Star(), Star());
-        map.myPlayer = Mark(view, Icons.Heading, 20f, Color.White);
+        // A plane seen from above: at this size a notched arrowhead reads as well backwards as forwards.
+        map.myPlayer = Mark(view, Icons.Plane, 26f, Color.White);
         map.textDistance = view.Panel("Distance", radius: 8f).At(Anchor.BottomRight, -6f, 6f, 84f, 26f).Title("", 16f);
     }
 

@@ -92,7 +92,6 @@ public static partial class Icons
         Draw("M2.5 6l5.5-2.3v14.5l-5.5 2.3zM9.5 3.7l5 2.1v14.5l-5-2.1zM16 5.8l5.5-2.3V18L16 20.3z");
     public static readonly Sprite Pin =
         Draw("M12 22.5Q4.5 14.5 4.5 9.5a7.5 7.5 0 0 1 15 0Q19.5 14.5 12 22.5z" + Circle(12, 9.5f, 3));
-    public static readonly Sprite Heading = Soft("M12 3.5L19 20l-7-4l-7 4z");
     public static readonly Sprite Target = Draw(Circle(12, 12, 2.6f), Circle(12, 12, 7) + Rays(4, 7, 10), weight: 2f);
     public static readonly Sprite Camera = Draw(
         "M4.5 6.5h2.7L8.7 4h6.6l1.5 2.5h2.7Q22 6.5 22 9v8.5Q22 20 19.5 20h-15Q2 20 2 17.5V9Q2 6.5 4.5 6.5z",
