@@ -11,5 +11,6 @@ public static class GameScenes
         Scene.Register(new SceneDefinition("FreeFlight", FreeFlightScene.Build, FreeFlightScene.Prepare));
         GarageScene.Register();
         Scene.RegisterResource("Achievement", Screens.InGame.Popups.Achievement);
+        Scene.RegisterResource("Fade", Screens.InGame.Popups.Fade);
     }
 }

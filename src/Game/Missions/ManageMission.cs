@@ -5,6 +5,9 @@ public sealed partial class ManageMission : Component
 {
     private const float ReseatPeriod = 0.2f;
 
+    /// <summary>How long the fade takes to reach full black at its own speed.</summary>
+    private const float FadeToBlackSeconds = 0.5f;
+
     public bool PlaneIsInDestinationBox;
     public Routine? RepeatCoroutine;
 
@@ -113,7 +116,10 @@ public sealed partial class ManageMission : Component
 
     private static IEnumerable<Wait> TeleporPlayerToNextmission()
     {
-        yield return Wait.Seconds(2f);
+        yield return Wait.Seconds(2f - FadeToBlackSeconds);
+        // The screen is black when the pilot and the camera jump across the island.
+        Scene.Spawn(Scene.Resource("Fade"));
+        yield return Wait.Seconds(FadeToBlackSeconds);
         if (Config.LastConfiremedMission >= Config.NbMission)
         {
             Log.Info("All missions are finished. reseting...");

@@ -59,6 +59,24 @@ public sealed class RoadTests : IDisposable
     }
 
     [Fact]
+    public void TheJumpToTheNextMarkerHappensBehindABlackScreenThatThenClears()
+    {
+        _player.StartMission();
+        Config.myMissionManager!.WinMission();
+        _session.RunUntil(() => Config.MyManageDialog!.WinUI.IsShown, 10f);
+        while (MessagePopupManager.Instance!.Container.IsShown)
+            _session.Press(Key.Escape);
+        _player.Click("Continue");
+        Vector3 before = Config.MyCharacter!.Owner.Position;
+        _session.RunUntil(() => Vector3.Distance(Config.MyCharacter!.Owner.Position, before) > 100f, 10f);
+
+        Image black = Assert.Single(Scene.FindAll<FadeIn>()).Owner.Get<Image>();
+        Assert.True(black.Color.A > 0.9f, $"The screen was only {black.Color.A:0.00} black at the jump.");
+        _session.Run(2f);
+        Assert.Empty(Scene.FindAll<FadeIn>());
+    }
+
+    [Fact]
     public void AVehicleIsBoughtOnlyWithEnoughCoinsAndThenFlown()
     {
         Config.CURRENCY = 11_999;

@@ -30,6 +30,15 @@ public static class Popups
         return root.Add(new FindBonus { txtText = title, StartCount = amount, txtText2 = detail }).Owner;
     }
 
+    /// <summary>The screen going black for a moment and clearing again, then gone.</summary>
+    public static SceneObject Fade()
+    {
+        SceneObject root = new SceneObject("Fade").Add(new Canvas { SortOrder = SortOrders.Fade }).Owner;
+        root.Image("Black", null, Color.Black.WithAlpha(0f)).Owner.Add(new FadeIn());
+        root.Add(new DestroyTime { timeDestroy = 1.5f });
+        return root;
+    }
+
     public static SceneObject Achievement()
     {
         SceneObject root = new SceneObject("Achievement").Add(new Canvas { SortOrder = SortOrders.Dialogs }).Owner;

@@ -9,6 +9,10 @@ public static class SortOrders
     public const int Dialogs = 50;
     public const int Banner = 70;
     public const int MessageBox = 80;
+
+    /// <summary>The black that hides a jump of the camera; the wait overlay's words stay readable over it.</summary>
+    public const int Fade = 85;
+
     public const int WaitOverlay = 90;
 
     /// <summary>The screen that shows while an interstitial advert is on its way.</summary>
