@@ -106,7 +106,13 @@ public sealed partial class SelectionUI : Component
         Offer(CurrentCar.Owner, CurrentCar.goCharacterInterractiveCar);
     }
 
-    public void OnClickGoForUIButton() => OnClickGo(true, false);
+    /// <summary>Going with the row on show chooses it, so that a retry flies the vehicle that was flown.</summary>
+    public void OnClickGoForUIButton()
+    {
+        if (PlayerSelectionUI.LastSelectedItem.IfPresent() is { } shown)
+            PlayerSelectionUI.LastSelectedItemNameByUser = shown.VehicleName;
+        OnClickGo(true, false);
+    }
 
     public void OnClickGo(bool GO, bool force_retry)
     {

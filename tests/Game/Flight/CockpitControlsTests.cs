@@ -133,6 +133,26 @@ public sealed class CockpitControlsTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_that_comes_all_within_one_slow_frame_still_swings_the_view()
+    {
+        CameraMove camera = MyCamera!;
+        _session.Run(3f);
+        var middle = new Vector2(App.Display.Width / 2f, App.Display.Height / 2f);
+        _session.PostPointer(PointerAction.Move, middle);
+        _session.PostPointer(PointerAction.Press, middle);
+        for (int step = 1; step <= 10; step++)
+            _session.PostPointer(PointerAction.Move, middle + new Vector2(20f * step, 0f));
+        _session.Frame();
+        _session.Frame();
+        Assert.True(camera.rotateView.Y > 20f, $"The view swung by {camera.rotateView} while held.");
+
+        _session.PostPointer(PointerAction.Move, middle + new Vector2(400f, 0f));
+        _session.PostPointer(PointerAction.Release, middle + new Vector2(400f, 0f));
+        _session.Frame();
+        Assert.True(camera.rotateView.Y > 60f, $"The way moved in the frame of the release was lost: {camera.rotateView}.");
+    }
+
+    [Fact]
     public void Taking_another_aircraft_does_away_with_the_last_but_taking_a_car_does_not()
     {
         AircraftPhysics first = Aircraft;

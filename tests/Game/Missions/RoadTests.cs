@@ -174,6 +174,43 @@ public sealed class RoadTests : IDisposable
     }
 
     [Fact]
+    public void ARetryFliesTheAircraftOfTheMissionNotOneChosenForAFreeRide()
+    {
+        Config.STARS = 5;
+        _player.Click("Free ride");
+        _player.Pick(Config.AircraftEnum.PLZ104);
+        _player.Go();
+        _session.RunUntil(() => Config.PlayerControl == Config.PlayerControlEnum.Airplane, 30f);
+        _player.Click("Get out");
+        _session.RunUntil(() => Config.PlayerControl == Config.PlayerControlEnum.Character, 10f);
+        ManageMission.MovePilot(Config.MyAirplaneMaps!.AllMissions[0].SpawnCharacter.Position);
+        _session.Run(2.2f);
+
+        // The mission offers its own list; Go takes the row it shows.
+        _player.StartMission();
+        int flown = Config.MyAircraft!.Id;
+        GiveUp();
+        _player.Retry();
+
+        Assert.Equal((flown, MissionStepEnum.Running), (Config.MyAircraft!.Id, Config.MissionStep));
+    }
+
+    [Fact]
+    public void TheFirstFlightShowsItsStartButtonLockedUntilItAsksForTheEngine()
+    {
+        _player.StartMission();
+        Image start = Config.MyControl!.myEngineTool.goBTStart.Get<Image>();
+        Assert.True(start.Greyed);
+        _session.Press(Key.E, 3f);
+        Assert.False(Config.MyAircraft!.MyEngine.EngineOn);
+
+        _session.RunUntil(() => Config.MyControl.TutoStart.Active, 30f);
+        Assert.False(start.Greyed);
+        _session.Press(Key.E, 3f);
+        Assert.True(Config.MyAircraft.MyEngine.EngineOn);
+    }
+
+    [Fact]
     public void ATimedVehicleUnlocksWhileItsCountdownIsWatched()
     {
         Config.MySelectionUI!.TimeFirstLaunch = UnlockEpoch.Now - TimeSpan.FromDays(1).TotalSeconds + 6d;

@@ -7,5 +7,12 @@ public sealed class EngineStartBehaviour : Component
 
     public Component EngineStarterButton = null!;
 
+    /// <summary>Switches the start button on or off. Off, it is greyed: a hold that looks taken but starts nothing puzzles.</summary>
+    public void AllowStart(bool allowed)
+    {
+        EngineStarterButton.Enabled = allowed;
+        EngineStarterButton.Owner.Find<Image>()?.Greyed = !allowed;
+    }
+
     protected override void OnCreate() => Instance = this;
 }

@@ -97,10 +97,18 @@ public sealed class InputClavier : Component
     private void Look(PlayerMove move)
     {
         CtrlCenterPad pad = hub.ctrlCenterPad;
+
+        // A drag whose press came in the same frame starts from the press, and the way moved since the last frame
+        // still counts in the frame of the release: at a low frame rate a short drag is all within a frame or two.
+        if (pad.status is PadStatus.Dragging or PadStatus.Released)
+        {
+            if (previousY == 0f)
+                (previousX, previousY) = (pad.pressPosition.X, pad.pressPosition.Y);
+            move.RotateView(-TOUCH_SCALE_FACTOR * (pad.position_y - previousY), TOUCH_SCALE_FACTOR * (pad.position_x - previousX));
+        }
+
         if (pad.status == PadStatus.Released)
             pad.Reset();
-        else if (pad.status == PadStatus.Dragging && previousY != 0f)
-            move.RotateView(-TOUCH_SCALE_FACTOR * (pad.position_y - previousY), TOUCH_SCALE_FACTOR * (pad.position_x - previousX));
         (previousX, previousY) = (pad.position_x, pad.position_y);
 
         Vector2 swing = Axes.Look * StickLookSpeed * Clock.UnscaledDelta;

@@ -44,7 +44,7 @@ public sealed class Tutorial : MissionScript
 
     protected override IEnumerable<Wait> MessageInstruction() => EngineLesson().Concat(FlightLesson()).Concat(LandingLesson());
 
-    private static void AllowEngineStart(bool allowed) => EngineStartBehaviour.Instance.IfPresent()?.EngineStarterButton.Enabled = allowed;
+    private static void AllowEngineStart(bool allowed) => EngineStartBehaviour.Instance.IfPresent()?.AllowStart(allowed);
 
     private IEnumerable<Wait> EngineLesson()
     {
