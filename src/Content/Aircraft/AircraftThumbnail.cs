@@ -18,5 +18,5 @@ public static class AircraftThumbnail
     }
 
     private static ModelThumbnail Picture(Config.AircraftEnum id) =>
-        Pictures.GetOrAdd(id, _ => new ModelThumbnail(() => AircraftModel.Build(id).Root));
+        Pictures.GetOrAdd(id, _ => new ModelThumbnail(() => AircraftModel.BuildOnce(id).Root));
 }

@@ -14,8 +14,8 @@ namespace Windsock.Content.Scenes;
 public static class FreeFlightScene
 {
     /// <summary>
-    /// The vehicle lists' pictures, drawn on a worker once the island is made. Drawn when a list first opens, they would
-    /// stall that frame for over half a second.
+    /// The vehicle lists' pictures, drawn on a worker once the world is built, so as not to slow down making it. Drawn when
+    /// a list first opens, they would stall that frame for over half a second.
     /// </summary>
     private static readonly Lazy<Task> Thumbnails = new(() => Task.Run(() =>
     {
@@ -23,11 +23,7 @@ public static class FreeFlightScene
         CarThumbnail.DrawAll();
     }));
 
-    public static void Prepare()
-    {
-        IslandBuilder.Prepare();
-        _ = Thumbnails.Value;
-    }
+    public static void Prepare() => IslandBuilder.Prepare();
 
     public static void Build(SceneObject scene)
     {
@@ -49,6 +45,7 @@ public static class FreeFlightScene
 
         // The world's first frame hands the player over to the controls and screens, so it comes after theirs.
         root.SetSiblingIndex(scene.Children.Count);
+        _ = Thumbnails.Value;
     }
 
     private static AirplaneMaps AddWorld(SceneObject root, IslandScene island, WeatherChange weather)
