@@ -65,7 +65,7 @@ public sealed partial class AircraftModel
 
     /// <summary>
     /// A model for a single picture, whose meshes and livery are not kept unless they were already: pictures of the whole
-    /// fleet would otherwise hold over a hundred megabytes for aircraft that may never be flown.
+    /// fleet would otherwise hold the meshes and liveries of aircraft that may never be flown.
     /// </summary>
     public static AircraftModel BuildOnce(Config.AircraftEnum id) => new(Fleet.Of(id), isKept: false);
 
