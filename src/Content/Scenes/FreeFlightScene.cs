@@ -19,9 +19,15 @@ public static class FreeFlightScene
     /// </summary>
     private static readonly Lazy<Task> Thumbnails = new(() => Task.Run(() =>
     {
-        AircraftThumbnail.DrawAll();
-        CarThumbnail.DrawAll();
+        AircraftThumbnail.DrawAll(Tidy);
+        CarThumbnail.DrawAll(Tidy);
     }));
+
+    /// <summary>
+    /// Each picture leaves megabytes of large arrays behind, which only a full collection frees; collected in the background
+    /// as they go, they do not pile up to the process's peak.
+    /// </summary>
+    private static void Tidy() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
 
     public static void Prepare() => IslandBuilder.Prepare();
 
