@@ -10,13 +10,16 @@ public static class AircraftThumbnail
 
     public static Sprite Of(Config.AircraftEnum id) => Picture(id).Sprite;
 
-    /// <summary>Draws every aircraft's picture that is not drawn yet. Any thread.</summary>
-    public static void DrawAll()
+    /// <summary>Draws every aircraft's picture that is not drawn yet, doing something after each. Any thread.</summary>
+    public static void DrawAll(Action? after = null)
     {
         foreach (Airframe design in Fleet.All)
+        {
             Picture(design.Id).Draw();
+            after?.Invoke();
+        }
     }
 
     private static ModelThumbnail Picture(Config.AircraftEnum id) =>
-        Pictures.GetOrAdd(id, _ => new ModelThumbnail(() => AircraftModel.Build(id).Root));
+        Pictures.GetOrAdd(id, _ => new ModelThumbnail(() => AircraftModel.BuildOnce(id).Root));
 }

@@ -10,11 +10,14 @@ public static class CarThumbnail
 
     public static Sprite Of(CarDesign car) => Picture(car).Sprite;
 
-    /// <summary>Draws every car's picture that is not drawn yet. Any thread.</summary>
-    public static void DrawAll()
+    /// <summary>Draws every car's picture that is not drawn yet, doing something after each. Any thread.</summary>
+    public static void DrawAll(Action? after = null)
     {
         foreach (CarDesign car in CarTable.All)
+        {
             Picture(car).Draw();
+            after?.Invoke();
+        }
     }
 
     private static ModelThumbnail Picture(CarDesign car) =>

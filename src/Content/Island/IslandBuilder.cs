@@ -22,7 +22,8 @@ public static class IslandBuilder
 
     private static readonly Lazy<Site[]> Sites = new(() =>
     {
-        _ = (IslandGround.Heights, Cover.OpenGround(Vector2.Zero));
+        // The ground's shape and the open ground round the sites do not depend on each other.
+        Parallel.Invoke(() => _ = IslandGround.Heights, () => _ = Cover.OpenGround(Vector2.Zero));
         Site[] sites = [];
         Parallel.Invoke(
             () => sites = [.. PlaceList.All.AsParallel().AsOrdered().Select(plan => plan().Finished())],

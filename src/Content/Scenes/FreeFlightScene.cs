@@ -14,20 +14,22 @@ namespace Windsock.Content.Scenes;
 public static class FreeFlightScene
 {
     /// <summary>
-    /// The vehicle lists' pictures, drawn on a worker once the island is made. Drawn when a list first opens, they would
-    /// stall that frame for over half a second.
+    /// The vehicle lists' pictures, drawn on a worker once the world is built, so as not to slow down making it. Drawn when
+    /// a list first opens, they would stall that frame for over half a second.
     /// </summary>
     private static readonly Lazy<Task> Thumbnails = new(() => Task.Run(() =>
     {
-        AircraftThumbnail.DrawAll();
-        CarThumbnail.DrawAll();
+        AircraftThumbnail.DrawAll(Tidy);
+        CarThumbnail.DrawAll(Tidy);
     }));
 
-    public static void Prepare()
-    {
-        IslandBuilder.Prepare();
-        _ = Thumbnails.Value;
-    }
+    /// <summary>
+    /// Each picture leaves megabytes of large arrays behind, which only a full collection frees; collected in the background
+    /// as they go, they do not pile up to the process's peak.
+    /// </summary>
+    private static void Tidy() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+
+    public static void Prepare() => IslandBuilder.Prepare();
 
     public static void Build(SceneObject scene)
     {
@@ -49,6 +51,7 @@ public static class FreeFlightScene
 
         // The world's first frame hands the player over to the controls and screens, so it comes after theirs.
         root.SetSiblingIndex(scene.Children.Count);
+        _ = Thumbnails.Value;
     }
 
     private static AirplaneMaps AddWorld(SceneObject root, IslandScene island, WeatherChange weather)

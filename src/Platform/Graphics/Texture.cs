@@ -10,6 +10,10 @@ public sealed class Texture
 {
     private readonly Lazy<uint[]> _pixels;
 
+    /// <summary>Every row that has changed after the version <see cref="_changedFrom"/> lies in <see cref="_changedRows"/>.</summary>
+    private int _changedFrom;
+    private (int Top, int Bottom) _changedRows;
+
     /// <param name="width">Pixels across.</param>
     /// <param name="height">Pixels down.</param>
     /// <param name="fill">Writes the pixels; without it they are transparent.</param>
@@ -77,7 +81,25 @@ public sealed class Texture
     }
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        Version++;
+        _changedRows = (0, Height);
+    }
+
+    /// <summary>Call after writing to some rows of <see cref="Pixels"/>, so that only those need to be sent again.</summary>
+    public void MarkChanged(int top, int rows)
+    {
+        Version++;
+        _changedRows = _changedRows.Top >= _changedRows.Bottom ? (top, top + rows)
+            : (Math.Min(_changedRows.Top, top), Math.Max(_changedRows.Bottom, top + rows));
+    }
+
+    /// <summary>The rows, top one and one past the bottom, that changed after that version; all of them if that is unknown.</summary>
+    public (int Top, int Bottom) RowsChangedSince(int version) => version >= _changedFrom ? _changedRows : (0, Height);
+
+    /// <summary>Says that the pixels have been copied as they are now, so that later changes are counted afresh.</summary>
+    public void MarkCopied() => (_changedFrom, _changedRows) = (Version, (0, 0));
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 

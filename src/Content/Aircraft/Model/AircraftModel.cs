@@ -16,10 +16,14 @@ public sealed partial class AircraftModel
 
     private readonly PaintSheet _sheet;
 
-    private AircraftModel(Airframe airframe)
+    /// <summary>Its meshes and livery are kept for the next model of its kind.</summary>
+    private readonly bool _isKept;
+
+    private AircraftModel(Airframe airframe, bool isKept)
     {
-        Airframe = airframe;
-        _sheet = Sheets.GetOrAdd(airframe.Id, _ => new PaintSheet(airframe));
+        (Airframe, _isKept) = (airframe, isKept);
+        _sheet = isKept ? Sheets.GetOrAdd(airframe.Id, _ => new PaintSheet(airframe))
+            : Sheets.GetValueOrDefault(airframe.Id) ?? new PaintSheet(airframe);
 
         // The stance turns about the main wheels, so that they stay on the ground when the tail comes down.
         Vector3 pivot = Airframe.Point(airframe.Gear.MainStation, airframe.Gear.WheelRadius - airframe.Gear.Height);
@@ -57,7 +61,13 @@ public sealed partial class AircraftModel
     /// <summary>The parts that a crash can tear off. Each draws a mesh of its own.</summary>
     public List<SceneObject> Breakable { get; } = [];
 
-    public static AircraftModel Build(Config.AircraftEnum id) => new(Fleet.Of(id));
+    public static AircraftModel Build(Config.AircraftEnum id) => new(Fleet.Of(id), isKept: true);
+
+    /// <summary>
+    /// A model for a single picture, whose meshes and livery are not kept unless they were already: pictures of the whole
+    /// fleet would otherwise hold the meshes and liveries of aircraft that may never be flown.
+    /// </summary>
+    public static AircraftModel BuildOnce(Config.AircraftEnum id) => new(Fleet.Of(id), isKept: false);
 
     /// <summary>A point of the drawing as seen from the model's origin.</summary>
     public Vector3 ToBody(Vector3 point) => point + Vector3.Forward * Airframe.Balance;
@@ -73,7 +83,8 @@ public sealed partial class AircraftModel
             add(mesh);
     });
 
-    private Mesh Cached(string part, Func<Mesh> make) => Meshes.GetOrAdd((Airframe.Id, part), _ => make());
+    private Mesh Cached(string part, Func<Mesh> make) =>
+        _isKept ? Meshes.GetOrAdd((Airframe.Id, part), _ => make()) : Meshes.GetValueOrDefault((Airframe.Id, part)) ?? make();
 
     /// <summary>Adds a part in vertex colours. Its name must be its own within the aircraft.</summary>
     private SceneObject Part(SceneObject parent, string name, float side, Action<MeshBuilder> add, Vector3 at = default)

@@ -23,12 +23,14 @@ internal static class GroundPaint
 
     private static readonly Lazy<HeightMap> SkyLight = new(MeasureSkyLight);
 
-    public static Texture Texture { get; } = Picture(Pixels, ColorAt);
+    public static Texture Texture { get; } = Picture(Pixels, ColorAt, SkyLight);
 
     /// <summary>A picture of the whole map, north up.</summary>
-    public static Texture Picture(int size, Func<Vector2, Color> colorAt) => new(size, size, pixels =>
+    /// <param name="shade">A table that <paramref name="colorAt"/> reads, made before the pixels: inside their parallel
+    /// loop, every other thread would stand and wait for it.</param>
+    public static Texture Picture(int size, Func<Vector2, Color> colorAt, Lazy<HeightMap>? shade = null) => new(size, size, pixels =>
     {
-        _ = (IslandGround.Heights, Cover.OpenGround(Vector2.Zero));
+        _ = (IslandGround.Heights, Cover.OpenGround(Vector2.Zero), shade?.Value);
         Parallel.For(0, size, row =>
         {
             for (int column = 0; column < size; column++)

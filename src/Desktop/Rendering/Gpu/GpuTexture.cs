@@ -15,13 +15,24 @@ internal sealed unsafe class GpuTexture(GpuDevice device) : IDisposable
     {
         if (_version == texture.Version)
             return this;
-        _version = texture.Version;
 
-        uint[] pixels = premultiplied ? Premultiply(texture.Pixels) : texture.Pixels;
-        Fill<uint>(texture.Width, texture.Height, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        if (premultiplied)
-            ArrayPool<uint>.Shared.Return(pixels);
-        if (texture.Repeats)
+        // Only the rows that changed are sent again: a full atlas page takes tens of milliseconds on a software device.
+        var (top, bottom) = _version < 0 ? (0, texture.Height) : texture.RowsChangedSince(_version);
+        bool isWhole = _version < 0 || (top, bottom) == (0, texture.Height);
+        _version = texture.Version;
+        texture.MarkCopied();
+
+        ReadOnlySpan<uint> rows = texture.Pixels.AsSpan(top * texture.Width, (bottom - top) * texture.Width);
+        uint[]? premultipliedRows = premultiplied ? Premultiply(rows) : null;
+        rows = premultipliedRows is null ? rows : premultipliedRows.AsSpan(0, rows.Length);
+        if (isWhole)
+            Fill(texture.Width, texture.Height, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        else if (bottom > top)
+            Replace(top, texture.Width, bottom - top, rows);
+        if (premultipliedRows is not null)
+            ArrayPool<uint>.Shared.Return(premultipliedRows);
+
+        if (isWhole && texture.Repeats)
             Wrap(GLEnum.Repeat);
         if (texture.Mipmapped && !texture.IsDrawnInto)
             MakeMipmaps();
@@ -40,12 +51,20 @@ internal sealed unsafe class GpuTexture(GpuDevice device) : IDisposable
         return this;
     }
 
+    /// <summary>Sends new pixels for whole rows of a texture that is already filled.</summary>
+    private void Replace(int top, int width, int height, ReadOnlySpan<uint> pixels)
+    {
+        device.Bind(Sampler.Upload, this);
+        fixed (uint* first = pixels)
+            _gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, top, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+    }
+
     /// <summary>Sets a parameter; only valid straight after <see cref="Fill"/>.</summary>
     public void Set(TextureParameterName name, GLEnum value) => _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
     public void Dispose() => device.DeleteTexture(Handle);
 
-    private static uint[] Premultiply(uint[] straight)
+    private static uint[] Premultiply(ReadOnlySpan<uint> straight)
     {
         uint[] result = ArrayPool<uint>.Shared.Rent(straight.Length);
         for (int i = 0; i < straight.Length; i++)

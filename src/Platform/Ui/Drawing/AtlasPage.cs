@@ -30,7 +30,7 @@ internal sealed class AtlasPage(int width, int height)
                 target[row + x] = Bled(source, across, Math.Clamp(x, 0, across - 1), Math.Clamp(y, 0, down - 1));
         }
 
-        Texture.MarkChanged();
+        Texture.MarkChanged(top, down + 2 * Gutter);
         return new Rect((left + Gutter) / (float)width, (top + Gutter) / (float)height, across / (float)width,
             down / (float)height);
     }

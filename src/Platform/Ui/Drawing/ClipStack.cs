@@ -33,6 +33,21 @@ internal sealed class ClipStack
         return polygon;
     }
 
+    /// <summary>True when a convex shape with these corners lies wholly outside one of the half-planes.</summary>
+    public bool Hides(ReadOnlySpan<Vector2> corners)
+    {
+        foreach (var (point, inward) in _planes)
+        {
+            bool isOutside = true;
+            foreach (Vector2 corner in corners)
+                isOutside &= Vector2.Dot(corner - point, inward) < 0f;
+            if (isOutside)
+                return true;
+        }
+
+        return false;
+    }
+
     private static bool IsInside(ReadOnlySpan<UiVertex> polygon, Vector2 point, Vector2 inward)
     {
         foreach (ref readonly UiVertex vertex in polygon)

@@ -42,7 +42,7 @@ internal sealed partial class UiPainter
 
     public void DrawSprite(Sprite sprite, Rect box, Color color)
     {
-        if (box.Width <= 0f || box.Height <= 0f)
+        if (box.Width <= 0f || box.Height <= 0f || IsClippedAway(box))
             return;
         if (sprite.Border > 0f)
         {
@@ -75,6 +75,16 @@ internal sealed partial class UiPainter
         AtlasEntry entry = _atlas.Glyph(letter.Character, letter.Weight, blurred, size, phase);
         DrawQuad(entry.Texture, Rect.FromCorners(pen + entry.Pixels.Min * unit, pen + entry.Pixels.Max * unit), entry.Uv, color);
     }
+
+    /// <summary>
+    /// True when a box of the object's space lies wholly outside the clip, as the rows of a list that are scrolled away do:
+    /// their art need not be painted.
+    /// </summary>
+    public bool IsClippedAway(Rect box) => Clip.Hides(
+    [
+        Vector2.Transform(box.Min, _toScreen), Vector2.Transform(new Vector2(box.Max.X, box.Y), _toScreen),
+        Vector2.Transform(box.Max, _toScreen), Vector2.Transform(new Vector2(box.X, box.Max.Y), _toScreen),
+    ]);
 
     public void DrawQuad(Texture texture, Rect box, Rect uv, Color color)
     {
