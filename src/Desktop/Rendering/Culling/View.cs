@@ -50,14 +50,6 @@ internal sealed class View
         _inwards[3] = Vector3.Normalize(Forward - y);
     }
 
-    /// <summary>
-    /// How far the ground and the sea are drawn, and where the fog is complete. A near far plane still culls the world's
-    /// objects, but the hills and peaks beyond it stay in view, so that the low level keeps its horizon.
-    /// </summary>
-    public float Horizon => MathF.Max(Camera.FarPlane, SmallestHorizon);
-
-    private const float SmallestHorizon = 4000f;
-
     /// <summary>The distance up to which the visual is drawn; negative when the camera does not show its layer.</summary>
     public float ReachOf(Visual visual)
     {

@@ -19,9 +19,6 @@ internal sealed class TerrainPass(GpuDevice device, View view, VisibleSet visibl
     private readonly GpuCache<HeightMap, GpuTerrain> _terrains = device.NewCache<HeightMap, GpuTerrain>(_ => new GpuTerrain(device));
     private readonly GpuCache<TerrainPatch, GpuMesh> _meshes = device.NewCache<TerrainPatch, GpuMesh>(patch => Upload(device, patch));
 
-    /// <summary>How many times the height error may grow past the far plane.</summary>
-    private const float HorizonCoarseness = 4f;
-
     /// <summary>The height error that is allowed per metre of distance.</summary>
     private float _tolerance;
 
@@ -56,12 +53,10 @@ internal sealed class TerrainPass(GpuDevice device, View view, VisibleSet visibl
         var bounds = new Bounds(patch.Bounds.Min + origin, patch.Bounds.Max + origin);
         float distance = view.DistanceTo(bounds);
         bool drowned = visible.Sea is { } sea && bounds.Max.Y < sea.Owner.Position.Y - HiddenDepth;
-        if (drowned || distance > view.Horizon || !view.Sees(bounds with { Min = bounds.Min + Vector3.Down * (distance * _tolerance) }))
+        if (drowned || distance > view.Camera.FarPlane || !view.Sees(bounds with { Min = bounds.Min + Vector3.Down * (distance * _tolerance) }))
             return;
 
-        // Beyond the camera's far plane the ground is only the horizon's outline under the fog, and may be coarser.
-        float tolerance = distance > view.Camera.FarPlane ? _tolerance * HorizonCoarseness : _tolerance;
-        bool tooCoarse = patch.Error > distance * tolerance || distance < ExactDistance + bounds.Size.X / 4f;
+        bool tooCoarse = patch.Error > distance * _tolerance || distance < ExactDistance + bounds.Size.X / 4f;
         if (!tooCoarse || patch.Children.Length == 0)
         {
             _shader.Use(visible.LightOn(Sphere.Round(bounds)) | (terrain.ShowsGrain && distance < GrainReach(terrain) ? ShaderFeatures.Grainy : 0));

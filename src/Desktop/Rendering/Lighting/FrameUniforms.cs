@@ -53,7 +53,7 @@ internal sealed class FrameUniforms(GpuDevice device, View view, SunShadows shad
         Add(view.Eye, Clock.Time % ClockPeriod);
         Add(air.SunDirection, air.Night);
         Add(Rgb(air.SunColor), foggy ? air.FogDensity + air.MistDensity : 0f);
-        Add(Rgb(air.ShadeColor) + flash, view.Horizon);
+        Add(Rgb(air.ShadeColor) + flash, view.Camera.FarPlane);
         Add(Rgb(air.ZenithColor) + flash * 0.5f, shadows.Texel);
         Add(Rgb(air.HorizonColor) + flash * 0.5f, view.PixelAngle);
         Add(Rgb(air.GlowColor), air.CloudReach);

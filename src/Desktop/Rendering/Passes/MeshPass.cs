@@ -47,7 +47,7 @@ internal sealed unsafe class MeshPass(GpuDevice device, View view) : IDisposable
     {
         BeginWater();
         _water.Use(features);
-        Matrix4x4 place = Matrix4x4.CreateScale(view.Horizon * 1.02f);
+        Matrix4x4 place = Matrix4x4.CreateScale(view.Camera.FarPlane * 1.02f);
         place.Translation = view.Eye with { Y = sea.Owner.Position.Y };
         SetDraw(_water, place, SeaWater);
         device.CopyOf(SeaDisc).Draw(device);
