@@ -79,10 +79,8 @@ internal sealed partial class VisibleSet
         float reach = view.ReachOf(set);
         return (set.Kind, Terrain) switch
         {
-            // Trees dwindle over the last fifth of their reach at least, so that a wood on a hillside thins out
-            // instead of ending on a line.
-            (InstanceKind.Tree, { } ground) => new(MathF.Min(reach, ground.TreeDistance),
-                MathF.Max(ground.TreeCrossFadeLength, MathF.Min(reach, ground.TreeDistance) * 0.2f), 1f, ground.TreeBillboardDistance),
+            (InstanceKind.Tree, { } ground) => new(
+                MathF.Min(reach, ground.TreeDistance), MathF.Max(ground.TreeCrossFadeLength, 1f), 1f, ground.TreeBillboardDistance),
             (InstanceKind.GroundDetail, { } ground) => new(
                 MathF.Min(reach, ground.DetailDistance), MathF.Min(reach, ground.DetailDistance) * DetailFade, ground.DetailDensity),
             _ => new(reach, Fade: 1f, Density: 1f),

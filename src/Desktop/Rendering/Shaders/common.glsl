@@ -38,9 +38,7 @@ float fogAmount(vec3 offset, float range)
 {
     float depth = range * fogDensity / (1.0 + max(eye.y + offset.y * 0.5, 0.0) * 0.0012);
     float clear = exp2(-1.44 * depth * depth / (depth + 1.2));
-    // The last quarter of the way to the far plane is enough to hide its edge; a wider band washes out the far hills
-    // when the far plane is near.
-    return 1.0 - clear * smoothstep(0.0, 0.25, 1.0 - range / farPlane);
+    return 1.0 - clear * smoothstep(0.0, 0.4, 1.0 - range / farPlane);
 }
 
 vec2 groundUv(vec3 offset) { return groundPlace.xy + offset.xz * groundPlace.z; }
