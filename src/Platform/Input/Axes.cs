@@ -6,6 +6,9 @@ public static class Axes
     public static float Horizontal => State.Steering.X;
     public static float Vertical => State.Steering.Y;
 
+    /// <summary>The same axes read for an aircraft's stick, where a held key stays short of full deflection for longer.</summary>
+    public static Vector2 Stick => State.StickSteering;
+
     /// <summary>Shift, Page Up or the right trigger against Ctrl, Page Down or the left trigger.</summary>
     public static float Thrust =>
         Push(Key.LeftShift, Key.PageUp, PadAxis.RightTrigger) - Push(Key.LeftControl, Key.PageDown, PadAxis.LeftTrigger);

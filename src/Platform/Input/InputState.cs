@@ -7,7 +7,16 @@ namespace Windsock.Platform.Input;
 public sealed class InputState
 {
     /// <summary>The keyboard axes take this long to reach full deflection, so that a tap is a gentle input.</summary>
-    private const float RampSeconds = 0.4f;
+    private const float QuickSeconds = 0.4f;
+
+    /// <summary>
+    /// On the flight stick a held key gives this much deflection at the quick rate, in 0.3 s. The last stretch to full
+    /// deflection takes <see cref="LastStretchSeconds"/> more, so that a held key lifts and turns firmly but smoothly, and
+    /// full stick takes a deliberate hold: a passenger minds a slammed stick, and a key cannot be pressed halfway.
+    /// </summary>
+    private const float Firm = 0.75f;
+
+    private const float LastStretchSeconds = 1.5f;
     private const float PadDeadZone = 0.15f;
 
     private readonly HashSet<Key> _held = [];
@@ -18,6 +27,7 @@ public sealed class InputState
     private List<InputEvent> _posted = [];
     private List<InputEvent> _events = [];
     private Vector2 _ramp;
+    private Vector2 _stickRamp;
 
     /// <summary>This frame's events in the order they happened.</summary>
     public IReadOnlyList<InputEvent> Events => _events;
@@ -43,6 +53,10 @@ public sealed class InputState
     /// <summary>The steering keys and the left stick together, each component -1..1.</summary>
     internal Vector2 Steering =>
         Vector2.Clamp(_ramp + new Vector2(Read(PadAxis.LeftX), Read(PadAxis.LeftY)), -Vector2.One, Vector2.One);
+
+    /// <summary>The same keys and stick as <see cref="Steering"/>, read for an aircraft's control stick.</summary>
+    internal Vector2 StickSteering =>
+        Vector2.Clamp(_stickRamp + new Vector2(Read(PadAxis.LeftX), Read(PadAxis.LeftY)), -Vector2.One, Vector2.One);
 
     /// <summary>Queues an event for the next frame.</summary>
     public void Post(InputEvent inputEvent) => _posted.Add(inputEvent);
@@ -88,9 +102,21 @@ public sealed class InputState
         foreach (InputEvent inputEvent in _events)
             Apply(inputEvent);
 
-        float step = seconds / RampSeconds;
-        _ramp.X = Maths.MoveTowards(_ramp.X, Either(Key.Right, Key.D) - Either(Key.Left, Key.A), step);
-        _ramp.Y = Maths.MoveTowards(_ramp.Y, Either(Key.Up, Key.W) - Either(Key.Down, Key.S), step);
+        var keys = new Vector2(Either(Key.Right, Key.D) - Either(Key.Left, Key.A), Either(Key.Up, Key.W) - Either(Key.Down, Key.S));
+        float step = seconds / QuickSeconds;
+        _ramp = new Vector2(Maths.MoveTowards(_ramp.X, keys.X, step), Maths.MoveTowards(_ramp.Y, keys.Y, step));
+        _stickRamp = new Vector2(StickRamp(_stickRamp.X, keys.X, seconds), StickRamp(_stickRamp.Y, keys.Y, seconds));
+    }
+
+    /// <summary>Moves a flight stick axis from <paramref name="now"/> toward where its keys point (-1, 0 or 1) over a frame.</summary>
+    private static float StickRamp(float now, float target, float seconds)
+    {
+        bool outward = target != 0f && MathF.Abs(target) > MathF.Abs(now) && MathF.Sign(now) != -MathF.Sign(target);
+        if (!outward)
+            return Maths.MoveTowards(now, target, seconds / QuickSeconds);
+        if (MathF.Abs(now) < Firm)
+            return Maths.MoveTowards(now, MathF.CopySign(Firm, target), seconds / QuickSeconds);
+        return Maths.MoveTowards(now, target, seconds * (1f - Firm) / LastStretchSeconds);
     }
 
     private float Either(Key one, Key other) => IsHeld(one) || IsHeld(other) ? 1f : 0f;

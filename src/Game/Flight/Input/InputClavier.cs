@@ -83,7 +83,8 @@ public sealed class InputClavier : Component
     {
         Vector2 stick = Config.PadMode switch
         {
-            PadModes.Stick => WithAxes(hub.ctrlPitchRoll.position_x, hub.ctrlPitchRoll.position_y),
+            PadModes.Stick => Vector2.Clamp(
+                new Vector2(hub.ctrlPitchRoll.position_x, hub.ctrlPitchRoll.position_y) + Axes.Stick, -Vector2.One, Vector2.One),
             PadModes.Tilt => ReadTilt(),
             _ => Vector2.Zero,
         };

@@ -52,7 +52,7 @@ public sealed class CtrlPadXY : Component, IPointerHandler
         if (Utils.DistanceFastXY(reading, targetPosition) <= Settled)
             reading = targetPosition;
         (position_x, position_y) = (reading.X, reading.Y);
-        PlaceKnob(ToSquare(reading + new Vector2(Axes.Horizontal, Axes.Vertical)));
+        PlaceKnob(ToSquare(reading + (this == Config.MyControl?.ctrlPitchRoll ? Axes.Stick : new Vector2(Axes.Horizontal, Axes.Vertical))));
     }
 
     private static Vector2 ToSquare(Vector2 value) => Vector2.Clamp(value, -Vector2.One, Vector2.One);
