@@ -106,7 +106,7 @@ public sealed class FlakyServices : IDisposable
             else if (roll < 0.4)
                 return;
             else if (roll < 0.6)
-                ThreadPool.QueueUserWorkItem(_ => inner.Load(format, adUnitId, request, done));
+                inner.Load(format, adUnitId, request, (ad, error) => ThreadPool.QueueUserWorkItem(_ => done(ad, error)));
             else
                 inner.Load(format, adUnitId, request, done);
         }
