@@ -142,6 +142,42 @@ public sealed class PropTests : IDisposable
             Assert.False(prop.IsPresent());
     }
 
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(100f)]
+    [InlineData(200f)]
+    [InlineData(300f)]
+    public void A_sign_turns_about_the_vertical_to_the_camera_wherever_it_stands(float bearing)
+    {
+        SceneObject eye = Scene.Spawn(new SceneObject { Position = Vector3.Up * 12f, LocalEuler = new Vector3(15f, 40f, 0f) });
+        eye.Add(new Camera());
+        Vector3 place = Vector3.FromBearing(bearing) * 30f;
+        SceneObject sign = Scene.Spawn(new SceneObject { Position = place, LocalEuler = new Vector3(10f, 70f, 0f) });
+        sign.Add(new BillBoardY());
+        _session.Frame();
+        Assert.Equal(0f, Vector3.Angle(sign.Forward.Flat, place.Flat), 0.5f);
+        Assert.Equal(10f, sign.Euler.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_windsock_on_a_turned_parent_swings_about_its_own_heading()
+    {
+        CosSinFast.InitTab();
+        SceneObject site = Scene.Spawn(new SceneObject { LocalEuler = new Vector3(0f, 90f, 0f) });
+        SceneObject sock = site.Child("Sock");
+        sock.LocalEuler = new Vector3(0f, 30f, 0f);
+        sock.Add(new SinRotate { DistX = 14f, HzX = 1.3f });
+        float least = float.MaxValue, most = float.MinValue;
+        for (int frame = 0; frame < 400; frame++)
+        {
+            _session.Frame();
+            (least, most) = (MathF.Min(least, sock.LocalEuler.Y), MathF.Max(most, sock.LocalEuler.Y));
+        }
+
+        Assert.Equal(30f - 14f, least, 0.5f);
+        Assert.Equal(30f + 14f, most, 0.5f);
+    }
+
     private static Sprite[] NewSprites() => [.. Enumerable.Range(0, 3).Select(_ => new Sprite(4, 4, _ => { }))];
 
     private static Image NewImage()

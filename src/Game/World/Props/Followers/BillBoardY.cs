@@ -1,6 +1,10 @@
 namespace Windsock.Game.World;
 
-/// <summary>Turns about the vertical against its bearing from the camera.</summary>
+/// <summary>
+/// Turns about the vertical to face the camera, as <see cref="BillboardLook"/> does: it looks the way that the camera looks at
+/// it. The bearing is measured from the camera's heading, so the camera's heading is added back; without it a sign would face
+/// the camera only while the camera looked north.
+/// </summary>
 public sealed class BillBoardY : Component
 {
     public readonly Param2Point my2Point = new();
@@ -10,7 +14,8 @@ public sealed class BillBoardY : Component
     {
         if (Camera.Main?.Owner is not { } camera)
             return;
-        my2Point.calculParam(camera.Position, Owner.Position, camera.Euler.Y);
-        Owner.Euler = Owner.Euler with { Y = -my2Point.angleXZ - OffsetY };
+        float heading = camera.Euler.Y;
+        my2Point.calculParam(camera.Position, Owner.Position, heading);
+        Owner.Euler = Owner.Euler with { Y = heading + my2Point.angleXZ - OffsetY };
     }
 }

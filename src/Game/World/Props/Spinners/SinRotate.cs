@@ -8,7 +8,8 @@ public sealed class SinRotate : Component
     public float timeX;
     public float Init;
 
-    protected override void OnFirstFrame() => Init = Owner.Euler.Y;
+    /// <summary>Read in the same frame that the swing writes, so that a prop on a turned parent swings about its own heading.</summary>
+    protected override void OnFirstFrame() => Init = Owner.LocalEuler.Y;
 
     protected override void OnUpdate()
     {
