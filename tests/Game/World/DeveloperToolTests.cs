@@ -168,6 +168,28 @@ public sealed class DeveloperToolTests : IDisposable
     }
 
     [Fact]
+    public void A_debug_builds_merge_raises_back_what_a_fit_cut_and_keeps_what_it_raised()
+    {
+        _session.Dispose();
+        _session = new Session(new SessionOptions { Scene = "FreeFlight", Prepare = _ => Config.DEBUG = true });
+        _session.Run(0.5f);
+        HeightMap ground = Scene.FindAll<Terrain>().Single().Heights;
+        (float cut, float raised) = (ground[600, 500], ground[601, 500]);
+        try
+        {
+            ground[600, 500] = cut - 30f;
+            ground[601, 500] = raised + 5f;
+            _session.Click("Merge ground");
+            Assert.Equal(cut, ground[600, 500], 3);
+            Assert.Equal(raised + 5f, ground[601, 500], 3);
+        }
+        finally
+        {
+            (ground[600, 500], ground[601, 500]) = (cut, raised);
+        }
+    }
+
+    [Fact]
     public void The_material_buttons_stand_in_a_column_in_the_middle_and_switch_their_looks()
     {
         Terrain ground = Ground("Ground", 0f);
