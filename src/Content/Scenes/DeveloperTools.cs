@@ -11,7 +11,7 @@ namespace Windsock.Content.Scenes;
 /// </summary>
 public static class DeveloperTools
 {
-    /// <summary>Where the brush stands, on the emergency runway, and its radius in metres.</summary>
+    /// <summary>Where the brush stands, on the emergency runway, and how far it reaches on either axis, in metres.</summary>
     private static readonly Vector3 BrushPlace = new(100f, 0f, -400f);
 
     private const float BrushSize = 40f;
