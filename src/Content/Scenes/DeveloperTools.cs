@@ -50,23 +50,19 @@ public static class DeveloperTools
     private static void AddMerger(SceneObject tools, Terrain ground)
     {
         HeightMap heights = ground.Heights, built = new(heights.Size, heights.Cells);
-        float highest = 1f;
         for (int row = 0; row <= heights.Cells; row++)
         {
             for (int column = 0; column <= heights.Cells; column++)
-                highest = MathF.Max(highest, built[column, row] = heights[column, row]);
+                built[column, row] = heights[column, row];
         }
 
         SceneObject copy = tools.Child("Built ground");
         copy.Active = false;
-        int top = (int)MathF.Ceiling(highest);
         TerrainMerger merger = tools.Child("Terrain merger").Add(new TerrainMerger
         {
             TerrainOriginal = ground,
             TerrainMountains = copy.Add(new Terrain(built, ground.Colors)),
             TerrainOutput = ground,
-            OriginalTerrainMaxHeight = top,
-            MaxHeight = top,
         });
         // Under the button that draws the mission map.
         tools.Canvas("Merger button", SortOrders.Hud).Button("Merge ground", merger.Merge, textSize: 15f)

@@ -164,8 +164,6 @@ public sealed class DeveloperToolTests : IDisposable
             TerrainOriginal = original,
             TerrainMountains = mountains,
             TerrainOutput = output,
-            OriginalTerrainMaxHeight = 200,
-            MaxHeight = 700,
         }.Merge();
 
         Assert.Equal((40f, 90f, 0f), (output.Heights[2, 3], output.Heights[4, 4], output.Heights[5, 5]), new Near());
@@ -184,12 +182,12 @@ public sealed class DeveloperToolTests : IDisposable
             ground[600, 500] = cut - 30f;
             ground[601, 500] = raised + 5f;
             _session.Click("Merge ground");
-            Assert.Equal(cut, ground[600, 500], 3);
-            Assert.Equal(raised + 5f, ground[601, 500], 3);
+            Assert.Equal((cut, raised + 5f), (ground[600, 500], ground[601, 500]));
         }
         finally
         {
             (ground[600, 500], ground[601, 500]) = (cut, raised);
+            ground.MarkChanged();
         }
     }
 
