@@ -2,8 +2,8 @@ namespace Windsock.Playtest.Flying;
 
 /// <summary>
 /// The robot's helicopter flight: it starts on its pad, hovers, lets the rope ladder out, flies a circuit round the airport
-/// with the ladder trailing, winds it in and lands; then it flies into the ground and into the sea, and has the helicopter
-/// repaired after each.
+/// with the ladder trailing, winds it in and lands; then, the ladder out again, it flies into the ground and into the sea, and
+/// has the helicopter repaired after each.
 /// </summary>
 public static class HelicopterFlight
 {
@@ -66,10 +66,12 @@ public static class HelicopterFlight
         Expect(heli.EngineStatus == HelicopterPhysics.Engine_IDLEGROUND, $"After landing the engine is in state {heli.EngineStatus}");
         yield return $"flew the circuit at {CircuitHeight} m and landed {off:F1} m from the pad, {Clock.Time - began:F0} s";
 
+        // The ladder stays out from here on, so that the wrecks and the repairs drag it along.
         pilot.Start();
+        pilot.Winch(Key.L, pilot.Position, 10f, "letting the ladder out again");
         pilot.Dive(runway.At(1200f));
         Expect(!heli.CrashWater && heli.fireEffect.IsPresent(), "The crash on land shows no fire");
-        yield return $"crashed on land at {heli.SpeedTotal:F0} m/s, {heli.DetachDetailObjectClone.Count} parts thrown off";
+        yield return $"crashed on land at {heli.SpeedTotal:F0} m/s with the ladder out, {heli.DetachDetailObjectClone.Count} parts thrown off";
         Repaired(session, pilot, pad);
         yield return "repaired on the pad";
 

@@ -11,6 +11,9 @@ public static class RopeLadder
     /// <summary>The name of the winch point that the ladder hangs from.</summary>
     public const string WinchPoint = "PlayerLadder";
 
+    /// <summary>The ladder's own layer, whose solids meet the ground and the world but not the helicopter's.</summary>
+    public const int Layer = 16;
+
     private const float Width = 0.5f;
     private const float SegmentMass = 3f;
 
@@ -27,9 +30,13 @@ public static class RopeLadder
             sides: 6);
     }));
 
-    /// <summary>The ladder, standing in the scene's root: its segments are bodies, which do not ride on a parent.</summary>
+    /// <summary>
+    /// The ladder, standing in the scene's root: its segments are bodies, which do not ride on a parent. Should they meet the
+    /// helicopter, a ladder that hangs or lies under it would shove it about, and after a repair drag it off its pad.
+    /// </summary>
     public static Ladder AddTo(SceneObject scene)
     {
+        PhysicsWorld.IgnoreLayers(Layer, Layers.PlayerVehicle);
         SceneObject holder = scene.Child("Rope ladder");
         holder.Add(new AudioSource { Range = 40f });
         return holder.Add(new Ladder { LadderRigged = Segment, treuilDebut = SoundBank.WinchLoop, treuilFin = SoundBank.WinchStop });
@@ -43,6 +50,7 @@ public static class RopeLadder
         segment.Add(new HingeJoint { Axis = Vector3.Right });
         segment.Model("Rungs", Rungs.Value);
         segment.Child("Solid", Vector3.Down * (Length / 2f)).Add(new BoxCollider { Size = new Vector3(Width, Length, 0.05f) });
+        Utils.SetLayerRecursively(segment, Layer);
         return segment;
     }
 }
