@@ -1,15 +1,17 @@
 using Windsock.Content.Island;
+using Windsock.Content.Screens.Kit;
 
 namespace Windsock.Content.Scenes;
 
 /// <summary>
 /// The developer's switches over the world: cheap and costly looks of the terrain, the water and a building, smoke on the
-/// driven car's rear wheels, and a brush that fits the terrain onto the paving below it. They live under one object that is
-/// shown only while the debug switch is on; the whole-terrain fitter, which nothing runs on its own, stays on the terrain.
+/// driven car's rear wheels, a brush that fits the terrain onto the paving below it, and a button that merges the terrain
+/// with the ground as it was built. They live under one object that is shown only while the debug switch is on; the
+/// whole-terrain fitter, which nothing runs on its own, stays on the terrain.
 /// </summary>
 public static class DeveloperTools
 {
-    /// <summary>Where the brush stands, on the emergency runway, and its radius in metres.</summary>
+    /// <summary>Where the brush stands, on the emergency runway, and how far it reaches on either axis, in metres.</summary>
     private static readonly Vector3 BrushPlace = new(100f, 0f, -400f);
 
     private const float BrushSize = 40f;
@@ -37,6 +39,34 @@ public static class DeveloperTools
             BrushSize = BrushSize,
         });
         island.Terrain.Owner.Add(new TerrainFitter { LayerToFit = Paving });
+        if (Config.DEBUG)
+            AddMerger(tools, island.Terrain);
+    }
+
+    /// <summary>
+    /// Merges the terrain with a copy of itself as it was built, so that the higher of the two wins: whatever a fit cut below
+    /// the built ground comes back, and whatever it raised stays. The copy is made only in a developer's build.
+    /// </summary>
+    private static void AddMerger(SceneObject tools, Terrain ground)
+    {
+        HeightMap heights = ground.Heights, built = new(heights.Size, heights.Cells);
+        for (int row = 0; row <= heights.Cells; row++)
+        {
+            for (int column = 0; column <= heights.Cells; column++)
+                built[column, row] = heights[column, row];
+        }
+
+        SceneObject copy = tools.Child("Built ground");
+        copy.Active = false;
+        TerrainMerger merger = tools.Child("Terrain merger").Add(new TerrainMerger
+        {
+            TerrainOriginal = ground,
+            TerrainMountains = copy.Add(new Terrain(built, ground.Colors)),
+            TerrainOutput = ground,
+        });
+        // Under the button that draws the mission map.
+        tools.Canvas("Merger button", SortOrders.Hud).Button("Merge ground", merger.Merge, textSize: 15f)
+            .At(Anchor.TopLeft, 16f, -140f, 100f, 50f);
     }
 
     private static SceneObject Building(SceneObject island)

@@ -96,6 +96,20 @@ public static partial class SoundBank
         synth.Thud(70f, 2.15f);
     });
 
+    /// <summary>A small electric winch paying out or taking in a cable.</summary>
+    public static AudioClip WinchLoop { get; } = Loop("winch", 1f, 0.3f, synth =>
+    {
+        synth.Tone(time => 240f + 5f * Wave(9f, time), _ => 0.3f, 7, 0.65f);
+        synth.Noise(_ => 1800f, time => 0.05f + 0.04f * Pulse(18f, time), 1.2f);
+    });
+
+    /// <summary>The winch's brake catching.</summary>
+    public static AudioClip WinchStop { get; } = Once("winch stop", 0.4f, 0.4f, synth =>
+    {
+        synth.Tone(time => 240f - 120f * Rise(time, 0.15f), Strike(0.3f, 0.08f), 7, 0.65f);
+        synth.Tick(1500f, 0.12f, 0.5f);
+    });
+
     public static AudioClip DoorOpen { get; } = Once("door open", 0.35f, 0.45f, synth =>
     {
         synth.Tick(1800f);

@@ -6,11 +6,11 @@ namespace Windsock.Tests.Game.Flight;
 public sealed class HelicopterTests
 {
     [Fact]
-    public void TheRobotHoversFliesLandsCrashesAndRepairs()
+    public void TheRobotHoversWindsTheLadderFliesLandsCrashesAndRepairs()
     {
         using Session session = HelicopterField.Open(30f);
         string[] flight = [.. HelicopterFlight.Fly(session)];
-        Assert.Equal(7, flight.Length);
+        Assert.Equal(9, flight.Length);
     }
 
     [Fact]

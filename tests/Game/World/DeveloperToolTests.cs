@@ -133,8 +133,10 @@ public sealed class DeveloperToolTests : IDisposable
         Assert.Equal(9, ground.Heights.All.ToArray().Count(height => height != 0f));
     }
 
-    [Fact]
-    public void A_brush_of_no_size_fits_only_the_sample_under_it()
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(10f, 9)]
+    public void A_brush_fits_the_square_of_samples_within_its_size_on_either_axis(float size, int fitted)
     {
         Terrain ground = Ground("Ground", 0f);
         Scene.Spawn(new SceneObject("Floor") { Position = new Vector3(0f, 5f, 0f), Layer = Blocks })
@@ -142,10 +144,12 @@ public sealed class DeveloperToolTests : IDisposable
         SceneObject brush = Scene.Spawn(new SceneObject("Brush") { Position = new Vector3(20f, 0f, -10f) });
         _session.Frame();
 
-        brush.Add(new TerrainFitter2 { terrain = ground, LayerToFit = Layers.Mask(Blocks) }).Go();
+        brush.Add(new TerrainFitter2 { terrain = ground, LayerToFit = Layers.Mask(Blocks), BrushSize = size }).Go();
 
+        // The corners of a brush 10 m across lie 14 m from its middle, and are fitted too.
         Assert.Equal(5.5f, ground.Heights[7, 4], 3);
-        Assert.Equal(1, ground.Heights.All.ToArray().Count(height => height != 0f));
+        Assert.Equal(size > 0f ? 5.5f : 0f, ground.Heights[8, 5], 3);
+        Assert.Equal(fitted, ground.Heights.All.ToArray().Count(height => height != 0f));
     }
 
     [Fact]
@@ -160,11 +164,31 @@ public sealed class DeveloperToolTests : IDisposable
             TerrainOriginal = original,
             TerrainMountains = mountains,
             TerrainOutput = output,
-            OriginalTerrainMaxHeight = 200,
-            MaxHeight = 700,
         }.Merge();
 
         Assert.Equal((40f, 90f, 0f), (output.Heights[2, 3], output.Heights[4, 4], output.Heights[5, 5]), new Near());
+    }
+
+    [Fact]
+    public void A_debug_builds_merge_raises_back_what_a_fit_cut_and_keeps_what_it_raised()
+    {
+        _session.Dispose();
+        _session = new Session(new SessionOptions { Scene = "FreeFlight", Prepare = _ => Config.DEBUG = true });
+        _session.Run(0.5f);
+        HeightMap ground = Scene.FindAll<Terrain>().Single().Heights;
+        (float cut, float raised) = (ground[600, 500], ground[601, 500]);
+        try
+        {
+            ground[600, 500] = cut - 30f;
+            ground[601, 500] = raised + 5f;
+            _session.Click("Merge ground");
+            Assert.Equal((cut, raised + 5f), (ground[600, 500], ground[601, 500]));
+        }
+        finally
+        {
+            (ground[600, 500], ground[601, 500]) = (cut, raised);
+            ground.MarkChanged();
+        }
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Windsock.Playtest.Flying;
 
 /// <summary>
 /// The robot at the helicopter's controls. It holds the pad's sticks and triggers as a player would (left stick forward and
-/// turn, triggers for the collective, bumpers sideways), reads the helicopter's state, and presses R to repair it.
+/// turn, triggers for the collective, bumpers sideways), reads the helicopter's state, presses R to repair it, and holds L
+/// and K to work the ladder's winch.
 /// </summary>
 public sealed class CopterPilot(Session session)
 {
@@ -95,6 +96,20 @@ public sealed class CopterPilot(Session session)
             return Heli.IsCrashing;
         }, 60f, "the splash");
         Controls();
+    }
+
+    /// <summary>Holds a hover over the spot while a key is held until the winch has stopped by itself.</summary>
+    public void Winch(Key key, Vector3 spot, float height, string what)
+    {
+        Ladder ladder = HelicopterField.Ladder;
+        session.SetKey(key, true);
+        session.Run(0.5f);
+        session.RunUntil(() =>
+        {
+            Steady(spot, Climb(height));
+            return ladder.TargetSpeed == 0f && MathF.Abs(ladder.ladderSpeed) < 1e-4f;
+        }, 60f, what);
+        session.SetKey(key, false);
     }
 
     public void Repair()

@@ -7,7 +7,7 @@ namespace Windsock.Playtest.Flying;
 
 /// <summary>
 /// The helicopter's own scene, since no part of the game offers it: the real island with its weather, the follow camera,
-/// and the helicopter standing beside the island airport's runway, ready for its bindings.
+/// and the helicopter standing beside the island airport's runway, ready for its bindings, with its rope ladder.
 /// </summary>
 public static class HelicopterField
 {
@@ -27,6 +27,8 @@ public static class HelicopterField
 
     public static HelicopterPhysics Helicopter => Scene.FindAll<HelicopterPhysics>().Single();
 
+    public static Ladder Ladder => Scene.FindAll<Ladder>().Single();
+
     private static void Build(SceneObject scene)
     {
         CosSinFast.InitTab();
@@ -40,6 +42,7 @@ public static class HelicopterField
         pad.Y = island.Terrain.Heights.HeightAt(pad.X, pad.Z) + 0.05f;
         SceneObject helicopter = scene.Adopt(HelicopterTemplate.Build());
         helicopter.SetPose(pad, Quaternion.FromHeading(Runway.Heading));
+        helicopter.Get<HelicopterKeys>().ladder = RopeLadder.AddTo(scene);
 
         CameraMove follow = camera.Owner.Get<CameraMove>();
         follow.target = helicopter.FindNamed("Camera target");

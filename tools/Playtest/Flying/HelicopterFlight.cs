@@ -1,8 +1,9 @@
 namespace Windsock.Playtest.Flying;
 
 /// <summary>
-/// The robot's helicopter flight: it starts on its pad, hovers, flies a circuit round the airport and lands; then it flies
-/// into the ground and into the sea, and has the helicopter repaired after each.
+/// The robot's helicopter flight: it starts on its pad, hovers, lets the rope ladder out, flies a circuit round the airport
+/// with the ladder trailing, winds it in and lands; then, the ladder out again, it flies into the ground and into the sea, and
+/// has the helicopter repaired after each.
 /// </summary>
 public static class HelicopterFlight
 {
@@ -43,20 +44,34 @@ public static class HelicopterFlight
         Expect(MathF.Abs(rise) < 1.5f && drift < 3f, $"A hover with the controls let go moved {rise:F1} m up and {drift:F1} m aside");
         yield return $"hovered at 10 m for 5 s hands off: {rise:+0.0;-0.0} m up, {drift:F1} m aside";
 
+        Ladder ladder = HelicopterField.Ladder;
+        pilot.Winch(Key.L, pilot.Position, 10f, "letting the ladder out");
+        // The winch is told to stop one segment short of the limit, and coasts into the last one.
+        Expect(ladder.allLadder.Count >= ladder.MaxLadders - 1 && ladder.allLadder.Count <= ladder.MaxLadders,
+            $"The ladder stopped at {ladder.allLadder.Count} segments");
+        yield return $"let the ladder out: {ladder.allLadder.Count} segments, {Hanging(ladder):F1} m below the winch";
+
         Strip runway = HelicopterField.Runway;
         began = Clock.Time;
         foreach (Vector3 corner in (Vector3[])[runway.At(900f, 70f), runway.At(900f, -300f), runway.At(100f, -300f), runway.At(100f, 70f)])
             pilot.FlyTo(corner, CircuitHeight);
+        float hanging = Hanging(ladder);
+        Expect(hanging > 0.6f * Reach(ladder), $"After the circuit the ladder hangs only {hanging:F1} m below the winch");
+        pilot.Winch(Key.K, pilot.Position, CircuitHeight, "winding the ladder in");
+        Expect(ladder.allLadder.Count == 1 && ladder.ladderOneLength == 0f, $"The wound ladder kept {ladder.allLadder.Count} segments");
+        yield return $"flew the circuit with the ladder {hanging:F1} m below and wound it in";
         pilot.Land(pad);
         float off = (pilot.Position - pad).Flat.Length();
         Expect(heli.IsOnGround && !heli.IsCrashing && off < 5f, $"The landing ended {off:F1} m from the pad");
         Expect(heli.EngineStatus == HelicopterPhysics.Engine_IDLEGROUND, $"After landing the engine is in state {heli.EngineStatus}");
         yield return $"flew the circuit at {CircuitHeight} m and landed {off:F1} m from the pad, {Clock.Time - began:F0} s";
 
+        // The ladder stays out from here on, so that the wrecks and the repairs drag it along.
         pilot.Start();
+        pilot.Winch(Key.L, pilot.Position, 10f, "letting the ladder out again");
         pilot.Dive(runway.At(1200f));
         Expect(!heli.CrashWater && heli.fireEffect.IsPresent(), "The crash on land shows no fire");
-        yield return $"crashed on land at {heli.SpeedTotal:F0} m/s, {heli.DetachDetailObjectClone.Count} parts thrown off";
+        yield return $"crashed on land at {heli.SpeedTotal:F0} m/s with the ladder out, {heli.DetachDetailObjectClone.Count} parts thrown off";
         Repaired(session, pilot, pad);
         yield return "repaired on the pad";
 
@@ -71,6 +86,16 @@ public static class HelicopterFlight
         pilot.Land(pad);
         yield return "repaired, flew again and landed";
     }
+
+    /// <summary>How far the lowest rung hangs below the winch: the whole ladder's length when it hangs straight down.</summary>
+    private static float Hanging(Ladder ladder)
+    {
+        Vector3 winch = ladder.Target!.Position, lowest = ladder.allLadder[0].Position + Vector3.Down * ladder.HeightLadder;
+        Expect(float.IsFinite(lowest.Y) && (lowest - winch).Length() < Reach(ladder) + 1f, "The ladder came apart");
+        return winch.Y - lowest.Y;
+    }
+
+    private static float Reach(Ladder ladder) => ladder.allLadder.Count * ladder.HeightLadder + ladder.ladderOneLength;
 
     private static void Repaired(Session session, CopterPilot pilot, Vector3 pad)
     {

@@ -3,7 +3,10 @@ using Windsock.Playtest.Flying;
 
 namespace Windsock.Playtest.Touring;
 
-/// <summary>The helicopter close up, then flown by the robot over the island: on its pad, hovering, turning, wrecked, ditched.</summary>
+/// <summary>
+/// The helicopter close up, then flown by the robot over the island: on its pad, hovering, with its ladder out, turning,
+/// wrecked, ditched.
+/// </summary>
 public sealed class HelicopterChapter : ITourChapter
 {
     public string Name => "helicopter";
@@ -27,11 +30,14 @@ public sealed class HelicopterChapter : ITourChapter
         pilot.Hover(12f, 1f);
         tour.Shoot(session, "hover");
         ShootClose(tour, session, pilot, "hover-close");
+        pilot.Winch(Key.L, pilot.Position, 12f, "letting the ladder out");
+        ShootClose(tour, session, pilot, "ladder-close");
 
         Strip runway = HelicopterField.Runway;
         pilot.FlyTo(runway.At(900f, 70f), 40f);
         pilot.FlyTo(runway.At(900f, -300f), 40f);
         tour.Shoot(session, "turn");
+        pilot.Winch(Key.K, pilot.Position, 40f, "winding the ladder in");
         pilot.Land(pad);
         tour.Shoot(session, "landed");
 

@@ -4,7 +4,8 @@ namespace Windsock.Content.Aircraft;
 
 /// <summary>
 /// Builds the flyable helicopter: one body that carries <see cref="HelicopterPhysics"/>, its input bindings, the solid
-/// parts tagged as skids, body and rotor, its sounds, sparks and crash effects. Its origin is on the ground under the mast.
+/// parts tagged as skids, body and rotor, its sounds, sparks and crash effects, and the winch point of a rope ladder. Its
+/// origin is on the ground under the mast.
 /// </summary>
 public sealed class HelicopterTemplate
 {
@@ -31,6 +32,7 @@ public sealed class HelicopterTemplate
         PlayerMoveCopter2 move = _root.Add(new PlayerMoveCopter2 { copterPhysique = _heli });
         _root.Add(new HelicopterKeys { move = move });
         _root.Child("Camera target", new Vector3(0f, 1.6f, 0f));
+        _root.Child(RopeLadder.WinchPoint, RopeLadder.WinchPlace);
         Utils.SetLayerRecursively(_root, Layers.PlayerVehicle);
         return _root;
     }

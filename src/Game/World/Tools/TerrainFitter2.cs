@@ -1,8 +1,8 @@
 namespace Windsock.Game.World;
 
 /// <summary>
-/// A developer's tool: fits a terrain onto the geometry below it within a round brush about its own place, when asked or on
-/// the O key.
+/// A developer's tool: fits a terrain onto the geometry below it within a square brush about its own place, when asked or
+/// on the O key.
 /// </summary>
 public sealed class TerrainFitter2 : Component
 {
@@ -10,7 +10,7 @@ public sealed class TerrainFitter2 : Component
     public int LayerToFit;
     public float HeightOffset;
 
-    /// <summary>The brush's radius in metres; a sample exactly on its edge is inside.</summary>
+    /// <summary>How far the brush reaches along x and along z, in metres; a sample exactly on its edge is inside.</summary>
     public float BrushSize;
 
     public void Go()
@@ -23,7 +23,7 @@ public sealed class TerrainFitter2 : Component
 
         Vector2 centre = Owner.Position.XZ;
         TerrainFitting.Fit(terrain, LayerToFit, HeightOffset,
-            (x, z) => Vector2.DistanceSquared(new Vector2(x, z), centre) <= BrushSize * BrushSize);
+            (x, z) => MathF.Abs(x - centre.X) <= BrushSize && MathF.Abs(z - centre.Y) <= BrushSize);
     }
 
     protected override void OnUpdate()

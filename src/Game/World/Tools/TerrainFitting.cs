@@ -2,7 +2,7 @@ namespace Windsock.Game.World;
 
 /// <summary>
 /// Fits a terrain onto the geometry below it: every sample that a ray from high above meets geometry of the layers over
-/// takes that height, less the offset. The terrain's own collider is off meanwhile, so that the rays pass through it.
+/// takes that height, raised by the offset. The terrain's own collider is off meanwhile, so that the rays pass through it.
 /// </summary>
 internal static class TerrainFitting
 {
