@@ -125,6 +125,27 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_tapped_field_hides_the_banner_and_leaving_the_form_gives_it_back()
+    {
+        using var game = new CloudGame(_server.Settings);
+        AdMob_Manager ads = AdMob_Manager.instance!;
+        game.Session.Click("Account");
+        game.Session.Click("Create Account");
+        game.Settle(() => ads.bannerIsVisible[0]);
+
+        foreach (string field in new[] { "Email", "Password" })
+        {
+            game.Session.Click(field);
+            Assert.False(ads.bannerIsVisible[0]);
+            game.Session.Type("a1");
+        }
+
+        game.Session.Click("Back");
+        game.Settle(() => ads.bannerIsVisible[0]);
+        Assert.Equal(0, ads.bannerOverlayDepth);
+    }
+
+    [Fact]
     public void Recovery_mail_says_sent_only_when_it_was()
     {
         using var game = new CloudGame(_server.Settings);
