@@ -77,6 +77,34 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((email, password), (Value("Email"), Value("Password")));
     }
 
+    [Theory]
+    [InlineData("Login", "ERROR_EMAIL_OR_PASSWORD_INCORRECT", "Incorrect email or password! Tip:")]
+    [InlineData("Login", "ERROR_INVALID_REQUEST", "Failed to connect to account server")]
+    [InlineData("Login", null, "Sending too many requests!")]
+    [InlineData("Create Account", "ERROR_EMAIL_ALREADY_IN_USE", "The email address you entered is already in use!")]
+    [InlineData("Create Account", "ERROR_EMAIL_OR_PASSWORD_INCORRECT", "Invalid email or password! Make sure")]
+    [InlineData("Create Account", "ERROR_FAILED_TO_SEND_MAIL", "Failed to connect to account server")]
+    public void A_refused_login_or_registration_says_why_and_stays_logged_out(string form, string? error, string expected)
+    {
+        using var game = new CloudGame(_server.Settings);
+        if (error is null)
+        {
+            for (int i = 0; i < CloudGame.Manager.maxServerRequestsPerMin; i++)
+                CloudGame.Manager.ForgotPassword(Email, null, null);
+        }
+        else
+        {
+            _server.Canned = "{\"response\":{\"type\":\"ERROR\",\"data\":\"" + error + "\"}}";
+        }
+
+        string shown = game.Enter(form, Email, Password);
+        Assert.Contains(form == "Login" ? "Login failed!" : "Account creation failed!", shown);
+        Assert.Contains(expected, shown);
+
+        // The attempted address is kept for the session only.
+        Assert.Equal((false, Email, ""), (CloudGame.Manager.isLoggedIn, CloudGame.Manager.loggedInEmail, Prefs.GetText("LoggedInEmail")));
+    }
+
     [Fact]
     public void A_six_character_password_with_a_letter_and_a_digit_is_enough()
     {
