@@ -77,6 +77,34 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((email, password), (Value("Email"), Value("Password")));
     }
 
+    [Theory]
+    [InlineData("Login", "ERROR_EMAIL_OR_PASSWORD_INCORRECT", "Incorrect email or password! Tip:")]
+    [InlineData("Login", "ERROR_INVALID_REQUEST", "Failed to connect to account server")]
+    [InlineData("Login", null, "Sending too many requests!")]
+    [InlineData("Create Account", "ERROR_EMAIL_ALREADY_IN_USE", "The email address you entered is already in use!")]
+    [InlineData("Create Account", "ERROR_EMAIL_OR_PASSWORD_INCORRECT", "Invalid email or password! Make sure")]
+    [InlineData("Create Account", "ERROR_FAILED_TO_SEND_MAIL", "Failed to connect to account server")]
+    public void A_refused_login_or_registration_says_why_and_stays_logged_out(string form, string? error, string expected)
+    {
+        using var game = new CloudGame(_server.Settings);
+        if (error is null)
+        {
+            for (int i = 0; i < CloudGame.Manager.maxServerRequestsPerMin; i++)
+                CloudGame.Manager.ForgotPassword(Email, null, null);
+        }
+        else
+        {
+            _server.Canned = "{\"response\":{\"type\":\"ERROR\",\"data\":\"" + error + "\"}}";
+        }
+
+        string shown = game.Enter(form, Email, Password);
+        Assert.Contains(form == "Login" ? "Login failed!" : "Account creation failed!", shown);
+        Assert.Contains(expected, shown);
+
+        // The attempted address is kept for the session only.
+        Assert.Equal((false, Email, ""), (CloudGame.Manager.isLoggedIn, CloudGame.Manager.loggedInEmail, Prefs.GetText("LoggedInEmail")));
+    }
+
     [Fact]
     public void A_six_character_password_with_a_letter_and_a_digit_is_enough()
     {
@@ -122,6 +150,27 @@ public sealed class AccountTests : IDisposable
         Config.CURRENCY += 1;
         game.Session.Run(0.5f);
         Assert.Equal(saves, _server.Received.Count(fields => fields["action"] == "save"));
+    }
+
+    [Fact]
+    public void A_tapped_field_hides_the_banner_and_leaving_the_form_gives_it_back()
+    {
+        using var game = new CloudGame(_server.Settings);
+        AdMob_Manager ads = AdMob_Manager.instance!;
+        game.Session.Click("Account");
+        game.Session.Click("Create Account");
+        game.Settle(() => ads.bannerIsVisible[0]);
+
+        foreach (string field in new[] { "Email", "Password" })
+        {
+            game.Session.Click(field);
+            Assert.False(ads.bannerIsVisible[0]);
+            game.Session.Type("a1");
+        }
+
+        game.Session.Click("Back");
+        game.Settle(() => ads.bannerIsVisible[0]);
+        Assert.Equal(0, ads.bannerOverlayDepth);
     }
 
     [Fact]

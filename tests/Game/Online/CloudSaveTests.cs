@@ -95,6 +95,35 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(CloudSaveDataHandler.instance!.hasLoadedCloudData);
     }
 
+    [Fact]
+    public void A_blank_cloud_record_is_filled_from_this_device_at_once()
+    {
+        LogIn();
+        Prefs.SetInt("mission_2", 3);
+        CloudSaveDataHandler.instance!.OnCloudDataLoadSuccess("", false);
+
+        _game.Settle(() => _server.Received.Any(fields => fields["action"] == "save"));
+        Dictionary<string, string> save = _server.Received.Single(fields => fields["action"] == "save");
+        Assert.Equal(3, CloudSaveDataHandler.DeserializeBase64String(save["data"], new SavedData()).missionStatuses![1]);
+    }
+
+    [Theory]
+    [InlineData("ERROR_NOT_INSERTED", "Successfully saved data to cloud!", true)]
+    [InlineData("ERROR_INVALID_TOKEN", "Failed to save data to cloud: ERROR_INVALID_TOKEN", true)]
+    [InlineData("ERROR_INVALID_AUTH_TOKEN", "Failed to save data to cloud: ERROR_INVALID_AUTH_TOKEN", false)]
+    public void A_refused_save_keeps_the_progress_and_only_an_ended_login_logs_out(string error, string line, bool staysIn)
+    {
+        LogIn();
+        CloudSaveDataHandler.instance!.hasLoadedCloudData = true;
+        _server.Canned = "{\"response\":{\"type\":\"ERROR\",\"data\":\"" + error + "\"}}";
+        Config.CURRENCY += 40;
+
+        _game.Settle(() => _game.Session.Logged.Any(logged => logged.Text == line));
+        _game.Session.Run(0.5f);
+        Assert.Equal((staysIn, 40), (Manager.isLoggedIn, Prefs.GetInt("coins")));
+        Assert.Equal(!staysIn, _game.Session.Shows("Either your account was logged into from another device"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("abc")]

@@ -52,10 +52,12 @@ public static class AccountScreens
 
     private static (InputFieldHandler Email, InputFieldHandler Password) Fields(SceneObject dialog)
     {
+        // Each caption sits close above its field, which keeps the taller login form clear of the top banner.
         InputFieldHandler Field(string name, string hint, bool secret, int longest)
         {
-            dialog.Caption(name).Sized(0f, 16f);
-            TextField field = dialog.Field(name, hint, secret).Sized(0f, 52f);
+            SceneObject group = dialog.Column(name + " group", spacing: 6f).Sized(0f, 74f);
+            group.Caption(name).Sized(0f, 16f);
+            TextField field = group.Field(name, hint, secret).Sized(0f, 52f);
             field.MaxLength = longest;
             return field.Owner.Add(new InputFieldHandler { textField = field, secureInput = secret, maxLength = longest });
         }
