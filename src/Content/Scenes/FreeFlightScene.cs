@@ -29,7 +29,13 @@ public static class FreeFlightScene
     /// </summary>
     private static void Tidy() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
 
-    public static void Prepare() => IslandBuilder.Prepare();
+    /// <summary>
+    /// Makes the slow parts of the world on workers: the island, and the aircraft parked at the markers, which the first
+    /// frame would otherwise build on the game's own thread.
+    /// </summary>
+    public static void Prepare() => Parallel.Invoke(
+        IslandBuilder.Prepare,
+        () => Parallel.ForEach(MissionTable.All.Select(mission => mission.Aircraft).Distinct(), AircraftModel.Prepare));
 
     public static void Build(SceneObject scene)
     {
