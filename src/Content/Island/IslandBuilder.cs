@@ -27,7 +27,11 @@ public static class IslandBuilder
         Site[] sites = [];
         Parallel.Invoke(
             () => sites = [.. PlaceList.All.AsParallel().AsOrdered().Select(plan => plan().Finished())],
-            () => _ = GroundPaint.Texture.Pixels);
+            () =>
+            {
+                _ = GroundPaint.Texture.Pixels;
+                _ = MapPicture.Texture.Pixels;
+            });
         return sites;
     });
 

@@ -14,6 +14,8 @@ public static class MapPicture
 
     private static void Draw(SKCanvas canvas)
     {
+        // The ground's picture first: inside the parallel loop, every other thread would stand and wait for it.
+        _ = GroundPaint.Texture.Pixels;
         uint[] relief = GroundPaint.Picture(Pixels, Shade).Pixels;
         using var image = SKImage.FromPixelCopy(
             new SKImageInfo(Pixels, Pixels, SKColorType.Rgba8888),
@@ -45,7 +47,7 @@ public static class MapPicture
         float depth = IslandGround.WaterLevelAt(point) - IslandGround.HeightAt(point);
         return depth > 0f
             ? Color.Lerp(Color.Hex(0x6CCFD6), Color.Hex(0x1F66A8), depth / 18f)
-            : GroundPaint.ColorAt(point)
+            : GroundPaint.PaintedAt(point)
                 .Shaded(0.5f + 0.6f * Vector3.Dot(IslandGround.Heights.NormalAt(point.X, point.Y), Light));
     }
 }

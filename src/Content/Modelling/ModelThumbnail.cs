@@ -12,7 +12,7 @@ public sealed class ModelThumbnail
 
     public ModelThumbnail(Func<SceneObject> model)
     {
-        _image = new Lazy<SKImage>(() => ModelPicture.Of(model()));
+        _image = new Lazy<SKImage>(() => Halved(ModelPicture.Of(model())));
         Sprite = new Sprite(ModelPicture.Width / 2, ModelPicture.Height / 2, canvas =>
             canvas.DrawImage(_image.Value, SKRect.Create(ModelPicture.Width / 2, ModelPicture.Height / 2),
                 new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
@@ -22,4 +22,15 @@ public sealed class ModelThumbnail
 
     /// <summary>Draws the picture unless it is drawn already. Any thread; a sprite shown meanwhile waits for it.</summary>
     public void Draw() => _ = _image.Value;
+
+    /// <summary>The picture is drawn at twice the size of the sprite, for smooth edges, and kept at its size: a quarter of the memory.</summary>
+    private static SKImage Halved(SKImage picture)
+    {
+        using (picture)
+        {
+            using var half = new SKBitmap(picture.Info.WithSize(ModelPicture.Width / 2, ModelPicture.Height / 2));
+            picture.ScalePixels(half.PeekPixels(), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            return SKImage.FromBitmap(half);
+        }
+    }
 }

@@ -29,7 +29,20 @@ public static class FreeFlightScene
     /// </summary>
     private static void Tidy() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
 
-    public static void Prepare() => IslandBuilder.Prepare();
+    /// <summary>
+    /// The slow parts of the world, made once: the island, and the aircraft parked at the markers, which the first frame
+    /// would otherwise build on the game's own thread.
+    /// </summary>
+    private static readonly Lazy<bool> Made = new(() =>
+    {
+        Parallel.Invoke(
+            IslandBuilder.Prepare,
+            () => Parallel.ForEach(MissionTable.All.Select(mission => mission.Aircraft).Distinct(), AircraftModel.Prepare));
+        return true;
+    });
+
+    /// <summary>Makes the slow parts of the world on workers, or waits for them if another thread is making them.</summary>
+    public static void Prepare() => _ = Made.Value;
 
     public static void Build(SceneObject scene)
     {

@@ -38,6 +38,9 @@ internal static class GameHost
         GameScenes.Register();
         Config.DEBUG = options.Debug;
         Scene.Load("Menu");
+
+        // The world's slow part is made on workers while the menu is built and looked at, so that Play has less to wait for.
+        _ = Task.Run(FreeFlightScene.Prepare);
         Loop(window, renderer, runtime, stop.Token);
     }
 
@@ -59,14 +62,9 @@ internal static class GameHost
             window.Synchronise(runtime);
             runtime.Frame(seconds, window.IsMinimised ? null : draw);
 
-            // The log says when each scene has first been drawn, which is when the player can use it. Once the menu is
-            // up, the world's slow part is made while the player looks at it, so that Play has less to wait for.
+            // The log says when each scene has first been drawn, which is when the player can use it.
             if (Scene.Name != shown)
-            {
                 Log.Info("Showing " + (shown = Scene.Name));
-                if (shown == "Menu")
-                    _ = Task.Run(FreeFlightScene.Prepare);
-            }
         }
     }
 }

@@ -39,8 +39,16 @@ internal static class GroundPaint
         });
     });
 
+    /// <summary>The colour of the ground's picture nearest to the point, for smaller pictures of the map.</summary>
+    public static Color PaintedAt(Vector2 point)
+    {
+        int column = Math.Clamp((int)((point.X / Landmarks.MapSize + 0.5f) * Pixels), 0, Pixels - 1);
+        int row = Math.Clamp((int)((0.5f - point.Y / Landmarks.MapSize) * Pixels), 0, Pixels - 1);
+        return Color.FromPacked(Texture.Pixels[row * Pixels + column]);
+    }
+
     /// <summary>The colour with the shade of the land round it, which does not move with the sun.</summary>
-    public static Color ColorAt(Vector2 point) =>
+    private static Color ColorAt(Vector2 point) =>
         LitColorAt(point, IslandGround.HeightAt(point)).Shaded(SkyLight.Value.HeightAt(point.X, point.Y));
 
     /// <summary>

@@ -5,7 +5,7 @@ namespace Windsock.Content.Screens.Menu;
 /// <summary>Shows a tip while the world is prepared, then the button that enters it.</summary>
 public static class LoadingScreen
 {
-    private const float BarSeconds = 1.5f;
+    private const float BarSeconds = 1f;
 
     /// <summary>The right edge of the loading screen's advert, as a share of the width.</summary>
     private const float AdvertRight = 0.575f;
