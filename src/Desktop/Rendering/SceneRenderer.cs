@@ -51,6 +51,7 @@ internal sealed class SceneRenderer : IDisposable
         Clear(camera, isFirst);
         DrawSolids(preset.Detail);
         DrawTranslucents();
+        _device.Flush();
         _visible.Clear();
     }
 
@@ -82,10 +83,13 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawSolids(ShaderFeatures detail)
     {
+        // The passes are handed over one by one, so that a software device draws each while the next is sent.
         foreach (ref readonly DrawItem item in _visible.Solid.Sorted())
             _meshes.Draw(item);
+        _device.Flush();
         if (_visible.Terrain is { } terrain)
             _terrain.Draw(terrain);
+        _device.Flush();
 
         ShaderFeatures water = detail | (_visible.Terrain is null ? 0 : ShaderFeatures.OverGround);
         foreach (ref readonly DrawItem item in _visible.Water.Sorted())
@@ -94,6 +98,7 @@ internal sealed class SceneRenderer : IDisposable
             _meshes.DrawSea(sea, water | _visible.LightOn(new Sphere(_view.Eye with { Y = sea.Owner.Position.Y }, 200f)));
         if (_view.Camera.Background is null)
             _sky.Draw(detail);
+        _device.Flush();
     }
 
     private void DrawTranslucents()

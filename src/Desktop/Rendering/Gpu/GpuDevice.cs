@@ -118,6 +118,16 @@ internal sealed class GpuDevice
             Gl.Disable(capability);
     }
 
+    /// <summary>
+    /// Lets a software device's drawing threads start on what has been sent so far. Otherwise they wait for the end of the
+    /// frame, and the processor's work of sending the rest of it, culling and binning included, is not shared with theirs.
+    /// </summary>
+    public void Flush()
+    {
+        if (IsSoftware)
+            Gl.Flush();
+    }
+
     public void Count(int triangles)
     {
         Triangles += triangles;
