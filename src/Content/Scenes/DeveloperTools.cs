@@ -16,6 +16,11 @@ public static class DeveloperTools
 
     private const float BrushSize = 40f;
 
+    /// <summary>The developer column on the right, below the mini-map and the "Generate Map" button, clear of every control.</summary>
+    private const float ColumnTop = 262f;
+
+    private const float ButtonHeight = 56f;
+
     /// <summary>What the terrain is fitted onto: runways, aprons and decks, not the terrain's own collider, which the fit turns off.</summary>
     private static readonly int Paving = Layers.Mask(Layers.Roads);
 
@@ -26,12 +31,13 @@ public static class DeveloperTools
         tools.Add(new FallBackManager());
         tools.Child("Materials").Add(new DebugMaterial
         {
+            ButtonTop = ColumnTop,
             t = island.Terrain,
             water = island.WaterContainer,
             building = Building(island.Root),
         });
-        // Below the column of three material buttons, each 70 high.
-        tools.Child("Smoke").Add(new DebugSmoke { ButtonTop = 220f });
+        // Below the three material buttons.
+        tools.Child("Smoke").Add(new DebugSmoke { ButtonTop = ColumnTop + 3f * ButtonHeight });
         tools.Child("Terrain brush", BrushPlace).Add(new TerrainFitter2
         {
             terrain = island.Terrain,

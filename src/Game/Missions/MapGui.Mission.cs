@@ -81,5 +81,22 @@ public sealed partial class MapGui
         myLineDestUI.SizeDelta = new Vector2(way.Length(), LineThickness);
         myLineDestUI.AnchoredPosition = start;
         myLineDestUI.Owner.LocalEuler = new Vector3(0f, 0f, MathF.Atan2(way.Y, way.X) * Maths.ToDegrees);
+        KeepDistanceClearOf(way);
+    }
+
+    /// <summary>
+    /// The distance stands in a lower corner, which a line to a destination above the player never reaches. A line that
+    /// runs down to one side sends it to the other corner, so it never hides the line or the destination.
+    /// </summary>
+    private void KeepDistanceClearOf(Vector2 way)
+    {
+        UiRect badge = textDistance.Owner.Parent!.Rect;
+        if (way.Y >= 0f || (way.X > 0f) == (badge.AnchorMin.X < 0.5f))
+            return;
+        float side = 1f - badge.AnchorMin.X;
+        badge.AnchorMin = badge.AnchorMin with { X = side };
+        badge.AnchorMax = badge.AnchorMax with { X = side };
+        badge.Pivot = badge.Pivot with { X = side };
+        badge.AnchoredPosition = badge.AnchoredPosition with { X = -badge.AnchoredPosition.X };
     }
 }

@@ -112,10 +112,10 @@ public sealed class MenuTests : IDisposable
     public void A_pilot_is_stored_only_once_earned(int stars, int stored)
     {
         Config.STARS = stars;
-        foreach (string control in (string[])["Pilot", "Mia", "Kofi"])
+        foreach (string control in (string[])["Pilot", "Mia", "Next", "Kofi"])
         {
             _session.Click(control);
-            _session.Run(0.2f);
+            _session.Run(0.5f);
         }
 
         Assert.Equal(stored, Prefs.GetInt("character"));
@@ -131,6 +131,25 @@ public sealed class MenuTests : IDisposable
         _session.Drag(new Vector2(900f, 300f), new Vector2(1200f, 300f));
         _session.Run(2f);
         Assert.Equal(360f - 300f * 0.18f, Scene.FindAll<CharacterUI>()[0].AllChars[0].Model!.LocalEuler.Y, 1f);
+    }
+
+    [Fact]
+    public void The_pilot_tiles_turn_over_two_at_a_time_by_the_arrows_and_by_the_number_keys()
+    {
+        _session.Click("Pilot");
+        ScrollView pages = Scene.FindAll<CharSelectionBehaviour>()[0].Scrollrect;
+        foreach (var (key, page, shown, hidden) in new[]
+        {
+            (Key.Right, 0.5f, "Kofi", "Mia"), (Key.Right, 1f, "Jet", "Otto"), (Key.Left, 0.5f, "Otto", "Rosa"),
+            (Key.Digit1, 0f, "Sam", "Kofi"), (Key.Digit6, 1f, "Rosa", "Otto"),
+        })
+        {
+            _session.Press(key);
+            _session.Run(1f);
+            Assert.Equal(page, pages.Position, 0.01f);
+            string[] tiles = [.. _session.Controls.Select(control => control.Name).Where(name => name == shown || name == hidden)];
+            Assert.Equal([shown], tiles);
+        }
     }
 
     [Fact]

@@ -192,20 +192,20 @@ public sealed class DeveloperToolTests : IDisposable
     }
 
     [Fact]
-    public void The_material_buttons_stand_in_a_column_in_the_middle_and_switch_their_looks()
+    public void The_material_buttons_stand_in_a_column_at_the_right_edge_and_switch_their_looks()
     {
         Terrain ground = Ground("Ground", 0f);
         SceneObject water = Scene.Spawn(new SceneObject("Water"));
         SceneObject building = Scene.Spawn(new SceneObject("Building"));
         building.Add(new MeshRenderer(new Mesh([], []), Material.Glossy));
-        Scene.Spawn(new SceneObject("Tool")).Add(new DebugMaterial { t = ground, water = water, building = building });
+        Scene.Spawn(new SceneObject("Tool")).Add(new DebugMaterial { ButtonTop = 200f, t = ground, water = water, building = building });
         _session.Run(0.1f);
 
         Button[] buttons = [.. Scene.FindAll<Button>().Where(button => button.Owner.Name is "Terrain" or "Water")];
         Rect[] places = [.. buttons.Select(button => button.Owner.Rect.ScreenRect)];
-        float middle = App.Display.Width / 2f, unit = Config.WidthRatio;
-        Assert.All(places, place => Assert.Equal((middle, 100f * unit, 70f * unit), (place.X, place.Width, place.Height), new Near()));
-        Assert.Equal([App.Display.Height, App.Display.Height - 70f * unit, App.Display.Height - 140f * unit],
+        float right = App.Display.Width - 16f * Config.WidthRatio, unit = Config.WidthRatio;
+        Assert.All(places, place => Assert.Equal((right, 100f * unit, 56f * unit), (place.Max.X, place.Width, place.Height), new Near()));
+        Assert.Equal([App.Display.Height - 200f * unit, App.Display.Height - 256f * unit, App.Display.Height - 312f * unit],
             places.Select(place => place.Max.Y), new FloatNear());
 
         foreach (Button button in buttons)

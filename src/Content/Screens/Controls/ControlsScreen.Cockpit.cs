@@ -144,12 +144,12 @@ public sealed partial class ControlsScreen
 
     private void AddHints(SceneObject layer, UiRect brake, UiRect tiltCard)
     {
-        SceneObject Hint(string name, string text, Func<UiRect?> target)
+        SceneObject Hint(string name, string text, Func<UiRect?> target, bool beside = false)
         {
             SceneObject ring = layer.Image(name, Shapes.Outline(16f, 4f), Theme.Accent).Hidden().Owner;
             SceneObject bubble = ring.Image("Bubble", Shapes.Rounded(), Theme.Dialog).Sized(210f, 48f).Owner;
             bubble.Label(text, 16f).Inset(8f, 2f, 8f, 2f);
-            return ring.Sized(0f, 0f).Add(new Spotlight(target, bubble.Rect)).Owner;
+            return ring.Sized(0f, 0f).Add(new Spotlight(target, bubble.Rect, beside)).Owner;
         }
 
         UiRect lever = _hub.ctrlThrottle.Owner.Rect;
@@ -161,7 +161,8 @@ public sealed partial class ControlsScreen
         AddStickMotion(_hub.TutoPad);
         _hub.TutoBrake = Hint("Brake hint", "Hold Space to brake", () => brake);
         _hub.TutoGPS = Hint("Map hint", "Follow the map", () => Config.MapManager.IfPresent()?.myRoot);
-        _hub.TutoGears = Hint("Gear hint", "Lower the gear: G", () => _hub.ctrlGears.Owner.Rect);
+        // The gear stands between the view and brake buttons, which the hint must leave in sight.
+        _hub.TutoGears = Hint("Gear hint", "Lower the gear: G", () => _hub.ctrlGears.Owner.Rect, beside: true);
     }
 
     /// <summary>A small stick in the hint's bubble that shows which way to move to raise the nose, as the pitch axis is set.</summary>

@@ -70,10 +70,12 @@ public static class GameScreens
 
     private static void AddVehicleButtons(ManageDialog dialog)
     {
-        // The vehicle's name sits in a chip on the buttons' line, so that it never covers the pilot standing above them.
+        // The vehicle's name stands on the buttons' line, so that it never covers the pilot standing above them. It is plain
+        // text with a shadow, with no plate behind it, so that it does not look like one more button.
         const float Gap = 16f;
         SceneObject getIn = dialog.GetInCar = dialog.CanvasIngame.Row("Get in", Gap).At(Anchor.Bottom, 0f, 28f, 652f, 68f).Hidden();
-        dialog.GetInCarName = getIn.Panel("Vehicle name").Sized(200f, 68f).Title("", 22f).Inset(14f, 0f, 14f, 0f);
+        Label name = dialog.GetInCarName = getIn.Box("Vehicle name").Sized(200f, 68f).Title("", 26f, Anchor.Right).Inset(0f, 0f, 4f, 0f);
+        name.HasShadow = true;
 
         Button free = getIn.Button("FREE\nFLIGHT", () => dialog.OnClickGoSelection(false), Icons.GetIn, ButtonStyle.Glass, 18f)
             .Named("Free ride").Sized(170f, 68f).WithKeys(Key.F, Key.PadY);

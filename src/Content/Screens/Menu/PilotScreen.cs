@@ -4,10 +4,20 @@ using Windsock.Content.Screens.Kit;
 
 namespace Windsock.Content.Screens.Menu;
 
-/// <summary>The pilot choice: tiles on the left, and the selected pilot on a stand on the right.</summary>
+/// <summary>
+/// The pilot choice: a carousel of tiles on the left, two to a page, and the selected pilot on a stand on the right.
+/// </summary>
 public static class PilotScreen
 {
     private const string SquareTop = "M0 0h28v14H0z";
+    private const float TileWidth = 180f;
+    private const float TileHeight = 216f;
+    private const float TileGap = 24f;
+    private const int TilesPerPage = 2;
+    private const float ArrowWidth = 40f;
+
+    /// <summary>Room round the tiles for their key caps, which stand out over their corners.</summary>
+    private static readonly Vector2 CapRoom = new(12f, 18f);
 
     private static readonly int[] StarsToUnlock = [0, 0, 10, 30, 60, 100];
     private static readonly Sprite Card = Tinted("", Theme.Raised);
@@ -55,9 +65,8 @@ public static class PilotScreen
         });
 
         SceneObject dialog = canvas.Dialog("Choose your pilot", 568f).At(Anchor.Left, 56f, -20f, 568f, 0f);
-        SceneObject grid = dialog.Grid("Pilots", columns: 3);
-        grid.Get<LayoutGroup>().FitsContent = true;
-        choice.AllChars = [.. Looks.Pilots.Select((look, index) => AddTile(grid, choice, look, index))];
+        (CharSelectionBehaviour carousel, SceneObject tiles) = AddCarousel(dialog, root);
+        choice.AllChars = [.. Looks.Pilots.Select((look, index) => AddTile(tiles, choice, carousel, look, index))];
         dialog.Button("Done", Close, Icons.Check, ButtonStyle.Primary)
             .WithKeys(Key.Enter, Key.PadA, Key.Escape, Key.PadStart, Key.PadB);
         return root;
@@ -69,7 +78,42 @@ public static class PilotScreen
         }
     }
 
-    private static CharacterUIOne AddTile(SceneObject grid, CharacterUI choice, Look look, int index)
+    /// <summary>
+    /// Three pages between two arrows; the screen opens on the page of the pilot last chosen. Returns the carousel and the
+    /// strip that takes the tiles.
+    /// </summary>
+    private static (CharSelectionBehaviour, SceneObject) AddCarousel(SceneObject dialog, SceneObject root)
+    {
+        SceneObject row = dialog.Row("Pilots", 8f, Anchor.Bottom).Sized(0f, TileHeight + CapRoom.Y);
+        Button previous = row.IconButton("Previous", Icons.Left, null).Sized(ArrowWidth, TileHeight);
+        float pageWidth = TilesPerPage * TileWidth + (TilesPerPage - 1) * TileGap;
+        SceneObject view = row.Box("Pages").Sized(pageWidth + 2f * CapRoom.X, TileHeight + CapRoom.Y).Add(new Mask()).Owner;
+        Button next = row.IconButton("Next", Icons.Right, null).Sized(ArrowWidth, TileHeight);
+
+        SceneObject strip = view.Box("Strip").Spanning(Anchor.BottomLeft, Anchor.TopLeft).Pivoted(Anchor.Left)
+            .Add(new LayoutGroup { Spacing = TileGap, Padding = CapRoom with { Y = 0f }, Alignment = Anchor.Bottom, FitsContent = true })
+            .Owner;
+        CharSelectionBehaviour carousel = root.Add(new CharSelectionBehaviour
+        {
+            Scrollrect = view.Add(new ScrollView { Content = strip.Rect, Horizontal = true }),
+            TargetNormalizedValue = PageOf(Config.CHARACTER),
+            ScrollSpeed = 10f,
+        });
+        previous.Clicked += carousel.SlideLeft;
+        next.Clicked += carousel.SlideRight;
+        previous.Owner.Add(new Shortcut(Key.Left, Key.PadLeft) { Repeats = true });
+        next.Owner.Add(new Shortcut(Key.Right, Key.PadRight) { Repeats = true });
+        return (carousel, strip);
+    }
+
+    /// <summary>The carousel's position that shows a tile: 0, 0.5 or 1.</summary>
+    private static float PageOf(int tile)
+    {
+        int pages = (Looks.Pilots.Count + TilesPerPage - 1) / TilesPerPage;
+        return Math.Clamp(tile / TilesPerPage, 0, pages - 1) / (float)(pages - 1);
+    }
+
+    private static CharacterUIOne AddTile(SceneObject strip, CharacterUI choice, CharSelectionBehaviour carousel, Look look, int index)
     {
         Scene.RegisterResource($"charmodel/Character{index + 1}", () =>
         {
@@ -77,10 +121,12 @@ public static class PilotScreen
             figure.Add(new ManAnimMenu());
             return figure;
         });
-        Image card = grid.Image(look.Name, Card).Sized(160f, 172f);
-        card.Owner.Add(new Button()).WithKeys(Key.Digit1 + index).Clicked += () => choice.OnClickVignette(index);
-        Image portrait = card.Owner.Icon(Portraits.Of(look)).At(Anchor.Bottom, 0f, 38f, 128f, 128f);
-        Image plate = card.Owner.Image("Name", NamePlate).AlongBottom(0f, 38f);
+        Image card = strip.Image(look.Name, Card).Sized(TileWidth, TileHeight);
+        Button button = card.Owner.Add(new Button()).WithKeys(Key.Digit1 + index);
+        button.Clicked += () => choice.OnClickVignette(index);
+        button.Clicked += () => carousel.SlideTo(PageOf(index));
+        Image portrait = card.Owner.Icon(Portraits.Of(look)).At(Anchor.Bottom, 0f, 46f, 160f, 160f);
+        Image plate = card.Owner.Image("Name", NamePlate).AlongBottom(0f, 46f);
         return card.Owner.Add(new CharacterUIOne
         {
             Id = index + 1,

@@ -39,7 +39,8 @@ public sealed class CharSelectionBehaviour : Component
             Position = currentPos = TargetNormalizedValue;
     }
 
-    private void SlideTo(float page)
+    /// <summary>Slides to a page, for a control that names one, such as a tile's number key.</summary>
+    public void SlideTo(float page)
     {
         currentPos = Position;
         TargetNormalizedValue = page;

@@ -1,10 +1,16 @@
 namespace Windsock.Game.World;
 
-/// <summary>A developer's tool: three buttons that switch the terrain, the water and a building between a costly and a cheap look.</summary>
+/// <summary>
+/// A developer's tool: three buttons in a column that switch the terrain, the water and a building between a costly and a
+/// cheap look.
+/// </summary>
 public sealed class DebugMaterial : Component
 {
     private const float Width = 100f;
-    private const float Height = 70f;
+    private const float Height = 56f;
+
+    /// <summary>How far below the window's top edge the column starts, in pixels of a window 1,280 wide.</summary>
+    public float ButtonTop;
 
     public Terrain t = null!;
     public bool low_t;
@@ -16,10 +22,10 @@ public sealed class DebugMaterial : Component
     protected override void OnFirstFrame()
     {
         SceneObject canvas = DeveloperButtons.Canvas(this);
-        float unit = Config.WidthRatio, x = App.Display.Width / 2f;
-        DeveloperButtons.Add(canvas, "Terrain", new Rect(x, 0f, Width * unit, Height * unit), FlipTerrain);
-        DeveloperButtons.Add(canvas, "Water", new Rect(x, Height * unit, Width * unit, Height * unit), FlipWater);
-        DeveloperButtons.Add(canvas, "Water", new Rect(x, 2f * Height * unit, Width * unit, Height * unit), FlipBuilding);
+        Vector2 size = new(Width, Height);
+        DeveloperButtons.Add(canvas, "Terrain", ButtonTop, size, FlipTerrain);
+        DeveloperButtons.Add(canvas, "Water", ButtonTop + Height, size, FlipWater);
+        DeveloperButtons.Add(canvas, "Water", ButtonTop + 2f * Height, size, FlipBuilding);
     }
 
     /// <summary>The costly terrain look is the one with the fine grain close up; the cheap one shows only its picture.</summary>

@@ -10,12 +10,12 @@ public sealed class DebugSmoke : Component
 
     /// <summary>
     /// How far below the window's top edge the button stands, in pixels of a window 1,280 wide; a scene whose other developer
-    /// buttons take the top moves it down.
+    /// buttons stand in the same column moves it below them.
     /// </summary>
     public float ButtonTop;
 
-    protected override void OnFirstFrame() => DeveloperButtons.Add(DeveloperButtons.Canvas(this), "smoke",
-        new Rect(App.Display.Width / 2f, ButtonTop * Config.WidthRatio, 200f, 100f), Flip);
+    protected override void OnFirstFrame() =>
+        DeveloperButtons.Add(DeveloperButtons.Canvas(this), "smoke", ButtonTop, new Vector2(100f, 56f), Flip);
 
     private void Flip()
     {

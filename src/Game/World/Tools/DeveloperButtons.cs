@@ -1,25 +1,29 @@
 namespace Windsock.Game.World;
 
 /// <summary>
-/// Plain buttons that developer tools put over the game, placed in window pixels from the top left as such tools place them.
-/// Each tool gets a canvas of its own above the game's.
+/// Plain buttons that developer tools put over the game, in a column down the window's right edge, measured in pixels of a
+/// window 1,280 wide. Each tool gets a canvas of its own, above the in-game controls and below the game's panels, so that a
+/// briefing or a result is never hidden by them.
 /// </summary>
 internal static class DeveloperButtons
 {
-    private const int SortOrder = 95;
+    /// <summary>Between the in-game layer's 20 and the panels' 30.</summary>
+    private const int SortOrder = 25;
+
+    private const float Margin = 16f;
 
     public static SceneObject Canvas(Component tool) =>
         tool.Owner.Child(tool.GetType().Name + " buttons").Add(new Canvas { SortOrder = SortOrder }).Owner;
 
-    /// <summary>Adds a grey button with a label at a rectangle of window pixels.</summary>
-    public static Button Add(SceneObject canvas, string label, Rect pixels, Action press)
+    /// <summary>Adds a grey button with a label, its top <paramref name="top"/> below the window's top edge.</summary>
+    public static Button Add(SceneObject canvas, string label, float top, Vector2 size, Action press)
     {
-        float scale = canvas.Get<Canvas>().ScaleFactor;
+        float scale = canvas.Get<Canvas>().ScaleFactor, unit = Config.WidthRatio;
         SceneObject box = canvas.Box(label);
         UiRect rect = box.Rect;
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Anchor.TopLeft, Anchor.TopLeft, Anchor.TopLeft);
-        rect.SizeDelta = pixels.Size / scale;
-        rect.AnchoredPosition = new Vector2(pixels.X, -pixels.Y) / scale;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Anchor.TopRight, Anchor.TopRight, Anchor.TopRight);
+        rect.SizeDelta = size * unit / scale;
+        rect.AnchoredPosition = new Vector2(-Margin, -top) * unit / scale;
         box.Add(new Image { Color = new Color(0.25f, 0.25f, 0.25f, 0.8f), BlocksPointer = true });
         box.Box("Label").Add(new Label { Text = label, FontSize = 16f });
         Button button = box.Add(new Button());
