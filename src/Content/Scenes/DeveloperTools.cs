@@ -64,15 +64,14 @@ public static class DeveloperTools
 
         SceneObject copy = tools.Child("Built ground");
         copy.Active = false;
-        TerrainMerger merger = tools.Child("Terrain merger").Add(new TerrainMerger
+        tools.Child("Terrain merger").Add(new TerrainMerger
         {
             TerrainOriginal = ground,
             TerrainMountains = copy.Add(new Terrain(built, ground.Colors)),
             TerrainOutput = ground,
+            // Beside the smoke button, clear of the walking stick below the column.
+            ButtonTop = ColumnTop + 3f * ButtonHeight,
         });
-        // Under the button that draws the mission map.
-        tools.Canvas("Merger button", SortOrders.Hud).Button("Merge ground", merger.Merge, textSize: 15f)
-            .At(Anchor.TopLeft, 16f, -140f, 100f, 50f);
     }
 
     private static SceneObject Building(SceneObject island)

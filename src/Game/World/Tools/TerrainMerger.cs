@@ -10,6 +10,18 @@ public sealed class TerrainMerger : Component
     public Terrain TerrainMountains = null!;
     public Terrain TerrainOutput = null!;
 
+    /// <summary>
+    /// Where a scene wants the tool's "Merge ground" button, in pixels of a window 1,280 wide below the top edge, beside the
+    /// developer column; none when the scene merges by itself.
+    /// </summary>
+    public float? ButtonTop;
+
+    protected override void OnFirstFrame()
+    {
+        if (ButtonTop is { } top)
+            DeveloperButtons.Add(DeveloperButtons.Canvas(this), "Merge ground", top, new Vector2(100f, 56f), Merge, inset: 108f);
+    }
+
     public void Merge()
     {
         HeightMap original = TerrainOriginal.Heights, mountains = TerrainMountains.Heights, output = TerrainOutput.Heights;
