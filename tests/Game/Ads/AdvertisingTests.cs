@@ -3,7 +3,7 @@ using static Windsock.Tests.Game.Ads.ScriptedAds;
 
 namespace Windsock.Tests.Game.Ads;
 
-/// <summary>The ad manager and the consent flow in the menu, against a service that answers as the test scripts.</summary>
+/// <summary>The ad manager and the consent flow, mostly against a service that answers as the test scripts.</summary>
 public sealed class AdvertisingTests
 {
     private static AdMob_Manager Ads => AdMob_Manager.instance!;
@@ -161,6 +161,30 @@ public sealed class AdvertisingTests
         Assert.Equal(0, Ads.bannerOverlayDepth);
         if (!closes)
             Assert.False(Ads.intWantedVisible[0]);
+    }
+
+    [Fact]
+    public void The_pause_keeps_its_square_advert_and_takes_it_away_on_resume()
+    {
+        using Session session = Session.In("Menu");
+        var player = new ScreenWork(session);
+        session.RunUntil(() => Config.MyAdmob is { intIsReady: [true] }, 5f);
+        player.Click("Play");
+        player.Click("Start", patience: 30f);
+        session.RunUntil(() => session.CanClick("Close advert"), 30f);
+        session.Press(Key.Escape);
+        session.RunUntil(() => session.CanClick("Pause"), 5f);
+
+        player.Click("Pause");
+        session.RunUntil(() => Ads.bannerIsVisible[1], 2f);
+
+        // Longer than the screen stack takes to show the top banner of a screen that wants one.
+        session.Run(1.5f);
+        Assert.Equal((true, false, 1), (Ads.bannerIsVisible[1], Ads.bannerIsVisible[0], Ads.activeBannerRefId));
+
+        player.Click("Resume");
+        session.Run(0.5f);
+        Assert.Equal((false, false), (Ads.bannerIsVisible[1], Ads.bannerIsVisible[0]));
     }
 
     private static Session Start(out ScriptedAds ads, float frameRate = 60f, bool? consentRequired = false)

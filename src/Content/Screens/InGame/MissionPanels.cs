@@ -14,7 +14,7 @@ public static class MissionPanels
 
     public static void AddTo(ManageDialog dialog)
     {
-        AddPause(dialog, Panel(dialog, dialog.PauseUI = Overlay(dialog, "Pause panel"), topBanner: true));
+        AddPause(dialog, Panel(dialog, dialog.PauseUI = Overlay(dialog, "Pause panel"), topBanner: false));
         AddBriefing(dialog, Panel(dialog, dialog.LoadingMission = Overlay(dialog, "Briefing"), topBanner: false));
         AddResult(dialog, Panel(dialog, dialog.WinUI = Overlay(dialog, "Result"), topBanner: true));
         AddFailure(dialog, Panel(dialog, dialog.LostUI = Overlay(dialog, "Failure"), topBanner: true));
@@ -53,9 +53,11 @@ public static class MissionPanels
         box.Button("Menu", pause.onClick_Garage, Icons.Home).WithKeys(Key.Q, Key.PadBack);
         PromoBanners.Add(overlay, IASAdSize.Tall, 0, Anchor.Right, -40f, -20f, 170f, 340f);
 
-        // Room for a medium rectangle advert, which comes each time the panel opens.
-        overlay.FindAbove<AdjustableScreen>()!.DoIHaveASquareBanner = overlay.Box("Square advert")
-            .At(Anchor.Left, 40f, -20f, 300f, 250f).Add(new DisplaySquareGoogleBannerSelfPos());
+        // Room for a medium rectangle advert, which comes each time the panel opens. Only one banner shows at a time, so
+        // the panel asks for no top banner: that one would take the rectangle's place again within half a second.
+        DisplaySquareGoogleBannerSelfPos square = overlay.Box("Square advert").At(Anchor.Left, 40f, -20f, 300f, 250f)
+            .Add(new DisplaySquareGoogleBannerSelfPos());
+        overlay.Parent!.Add(new AdjustableScreen { DoIHaveASquareBanner = square });
     }
 
     private static void AddBriefing(ManageDialog dialog, SceneObject overlay)
