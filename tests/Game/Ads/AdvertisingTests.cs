@@ -185,6 +185,15 @@ public sealed class AdvertisingTests
         player.Click("Resume");
         session.Run(0.5f);
         Assert.Equal((false, false), (Ads.bannerIsVisible[1], Ads.bannerIsVisible[0]));
+
+        // In a window of another size the advert is fitted again, counting from the window's new top.
+        (session.Runtime.Display.Width, session.Runtime.Display.Height) = (1920, 1080);
+        session.Run(0.5f);
+        player.Click("Pause");
+        session.RunUntil(() => Ads.bannerIsVisible[1], 2f);
+        var square = Scene.FindAll<DisplaySquareGoogleBannerSelfPos>().Single();
+        Vector2 corner = square.Owner.Rect.ScreenPoint(Anchor.TopLeft);
+        Assert.Equal(new Vector2(corner.X, 1080f - corner.Y), square.AdPositionPx);
     }
 
     private static Session Start(out ScriptedAds ads, float frameRate = 60f, bool? consentRequired = false)

@@ -7,6 +7,8 @@ namespace Windsock.Content.Screens.InGame;
 /// <summary>The pause, briefing, result and failure panels.</summary>
 public static class MissionPanels
 {
+    private const float PauseWidth = 420f;
+
     private static readonly Sprite LitStar = Tinted(Icons.Star, Theme.Accent);
     private static readonly Sprite UnlitStar = Tinted(Icons.Star, Theme.Raised);
     private static readonly Sprite Ticked = Tinted(Icons.Check, Theme.Good);
@@ -45,7 +47,7 @@ public static class MissionPanels
     private static void AddPause(ManageDialog dialog, SceneObject overlay)
     {
         PauseGui pause = dialog.pauseMenu = dialog.Owner.Add(new PauseGui());
-        SceneObject box = overlay.Dialog("Paused", 420f);
+        SceneObject box = overlay.Dialog("Paused", PauseWidth);
         box.Button("Resume", pause.onClick_Resume, Icons.Play, ButtonStyle.Primary).Silent().AsMain();
         box.Button("Respawn", pause.onClick_Retry, Icons.Retry).Silent().WithKeys(Key.R, Key.PadY);
         box.Button("Options", dialog.showOptions, Icons.Settings).WithKeys(Key.O, Key.PadX);
@@ -55,7 +57,9 @@ public static class MissionPanels
 
         // Room for a medium rectangle advert, which comes each time the panel opens. Only one banner shows at a time, so
         // the panel asks for no top banner: that one would take the rectangle's place again within half a second.
-        DisplaySquareGoogleBannerSelfPos square = overlay.Box("Square advert").At(Anchor.Left, 40f, -20f, 300f, 250f)
+        // The room runs from the left edge to the dialog, so that in a narrow window the advert shrinks rather than cover it.
+        DisplaySquareGoogleBannerSelfPos square = overlay.Box("Square advert")
+            .Spanning(Anchor.Left, Anchor.Centre, new Vector2(40f, -145f), new Vector2(-PauseWidth / 2f - 24f, 105f))
             .Add(new DisplaySquareGoogleBannerSelfPos());
         overlay.Parent!.Add(new AdjustableScreen { DoIHaveASquareBanner = square });
     }
