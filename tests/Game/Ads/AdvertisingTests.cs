@@ -196,6 +196,28 @@ public sealed class AdvertisingTests
         Assert.Equal(new Vector2(corner.X, 1080f - corner.Y), square.AdPositionPx);
     }
 
+    [Fact]
+    public void The_loading_screens_advert_asked_for_again_just_before_play_does_not_follow_into_the_world()
+    {
+        using Session session = Start(out ScriptedAds ads);
+        Scene.Register(new SceneDefinition("FreeFlight", _ => { }));
+        ads.RunUntil(session, () => Ads.intIsReady[0] && Ads.bannerIsVisible[0], 5f);
+        session.Click("Play");
+        ads.RunUntil(session, () => session.CanClick("Start"), 5f);
+        var caller = AdEventCaller.instance!;
+        var advert = new AdBannerSize(caller.wantedAdDpWidth, caller.wantedAdDpHeight);
+        ads.RunUntil(session, () => Ads.IsBannerRequest(0, advert) && Ads.bannerIsVisible[0], 3f);
+
+        // The slot is taken for the top banner; Play comes while the loading screen's new request waits to reload the slot.
+        Ads.LoadBannerAd(AdBannerSize.SmartBanner, BannerAnchor.Top, true, 0);
+        ads.RunUntil(session, () => Ads.IsBannerRequest(0, AdBannerSize.SmartBanner), 1f);
+        ads.RunUntil(session, () => !Ads.bannerIsReady[0] && !Ads.bannerIsLoading[0], 1f);
+        session.Click("Start");
+
+        ads.Run(session, 6f);
+        Assert.False(Ads.IsBannerRequest(0, advert) && Ads.bannerIsVisible[0], "the loading screen's advert shows in the world");
+    }
+
     private static Session Start(out ScriptedAds ads, float frameRate = 60f, bool? consentRequired = false)
     {
         ScriptedAds scripted = null!;
