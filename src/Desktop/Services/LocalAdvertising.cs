@@ -52,7 +52,7 @@ internal sealed class LocalAdvertising(DeviceLayer layer) : IAdvertising
                 return;
 
             SceneObject screen = _screen = layer.Canvas.Overlay("Advert", Color.Hex(0x0B0F18));
-            Posters.Draw(screen.Box("Frame").Inset(90f, 60f, 90f, 120f), "Poster", large: true);
+            Posters.Draw(screen.Box("Frame").Inset(90f, 60f, 90f, 120f), "Poster", Posters.Look.Large);
             if (format == AdFormat.Interstitial)
             {
                 // The whole window is the close button; Escape, Enter and the pad close it too, so that a player
@@ -135,7 +135,7 @@ internal sealed class LocalAdvertising(DeviceLayer layer) : IAdvertising
         {
             if (_destroyed)
                 return;
-            _poster ??= Posters.Draw(layer.Canvas, "Banner", large: size.Height >= 200);
+            _poster ??= Posters.Draw(layer.Canvas, "Banner", Posters.For(size.Width, size.Height));
             Place();
             _poster.Active = true;
         }

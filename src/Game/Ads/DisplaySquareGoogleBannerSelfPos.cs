@@ -52,6 +52,8 @@ public sealed class DisplaySquareGoogleBannerSelfPos : Component
         if (selfRectT is null)
             return;
 
+        // A window may have changed its size since the last fitting, and the corners count from its current top.
+        storedScreenPixelSize = App.Display.Size;
         Vector2[] fractions = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
         for (int corner = 0; corner < 4; corner++)
         {

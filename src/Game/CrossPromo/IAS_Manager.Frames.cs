@@ -127,6 +127,8 @@ public sealed partial class IAS_Manager
             Texture? texture = reading.Result;
             if (texture is null)
                 Log.Error("Cached animation frame " + Path.GetFileName(path) + " could not be loaded into a texture!");
+            else if (!CompressIfPossible(texture))
+                Advanced("Cached animation frame " + Path.GetFileName(path) + " cannot be compressed as it's not POT size!");
             built.Add(new IASAnimatedFrameData { texture = texture ?? new Texture(2, 2), timeUntilFrameChange = frameTimes[k - 1] });
         }
     }
@@ -162,7 +164,11 @@ public sealed partial class IAS_Manager
             Task<Texture?> making = Task.Run(() => WriteAndDecodeFrame(EncodeFrame(imageMetaData, frame), path));
             yield return Wait.Until(() => making.IsCompleted);
             if (making.Result is { } texture)
+            {
+                if (!CompressIfPossible(texture) && compressLoadedTextures)
+                    Log.Error("Cached animation frame " + Path.GetFileName(path) + " is incorrectly sized for compression!");
                 built.Add(new IASAnimatedFrameData { texture = texture, timeUntilFrameChange = frame.frameTime });
+            }
             else
                 Log.Error("Generated animation frame " + Path.GetFileName(path) + " could not be loaded into a texture!");
         }

@@ -88,6 +88,7 @@ public sealed partial class IAS_Manager
                 }
                 else
                 {
+                    CompressIfPossible(texture);
                     index = AddTexture(texture);
                     Advanced($"Ad texture added for {number}{letter}");
                 }
@@ -105,6 +106,15 @@ public sealed partial class IAS_Manager
     }
 
     private static bool IsPowerOfTwo(Texture texture) => int.IsPow2(texture.Width) && int.IsPow2(texture.Height);
+
+    /// <summary>Compresses a loaded image when that is switched on and its sides allow it; true when it did.</summary>
+    private bool CompressIfPossible(Texture texture)
+    {
+        if (!compressLoadedTextures || !IsPowerOfTwo(texture))
+            return false;
+        texture.IsCompressed = true;
+        return true;
+    }
 
     /// <summary>Any thread.</summary>
     private static (Texture?, CacheRead, string) ReadCachedImage(string path)
@@ -153,8 +163,8 @@ public sealed partial class IAS_Manager
     }
 
     /// <summary>
-    /// Writes a downloaded image to its file when it can be compressed, or when its animation will be built from it,
-    /// and drops the frames built from an older one.
+    /// Writes a downloaded image to its file, compressed, when its sides are powers of two, or as it is when its animation
+    /// will be built from it, and drops the frames built from an older one.
     /// </summary>
     private void KeepDownloadedImage(AdData ad, Texture texture, byte[] bytes, string path)
     {
@@ -162,6 +172,7 @@ public sealed partial class IAS_Manager
         bool written = false;
         if (IsPowerOfTwo(texture) || animated)
         {
+            CompressIfPossible(texture);
             try
             {
                 File.WriteAllBytes(path, bytes);

@@ -38,6 +38,12 @@ public sealed class Texture
     /// <summary>Keeps smaller copies for drawing it small. Off suits a picture that changes often and is drawn at its own size.</summary>
     public bool Mipmapped { get; set; } = true;
 
+    /// <summary>
+    /// Kept compressed on the device, at a quarter of the memory or less and a little detail. For sides that are powers of two,
+    /// the only ones that every device compresses; a change sends the whole picture again.
+    /// </summary>
+    public bool IsCompressed { get; set; }
+
     /// <summary>It is a camera's <see cref="Camera.Target"/>: what is drawn with it is that camera's view, not its pixels.</summary>
     public bool IsDrawnInto { get; internal set; }
 

@@ -3,7 +3,7 @@ using static Windsock.Tests.Game.Ads.ScriptedAds;
 
 namespace Windsock.Tests.Game.Ads;
 
-/// <summary>The ad manager and the consent flow in the menu, against a service that answers as the test scripts.</summary>
+/// <summary>The ad manager and the consent flow, mostly against a service that answers as the test scripts.</summary>
 public sealed class AdvertisingTests
 {
     private static AdMob_Manager Ads => AdMob_Manager.instance!;
@@ -161,6 +161,61 @@ public sealed class AdvertisingTests
         Assert.Equal(0, Ads.bannerOverlayDepth);
         if (!closes)
             Assert.False(Ads.intWantedVisible[0]);
+    }
+
+    [Fact]
+    public void The_pause_keeps_its_square_advert_and_takes_it_away_on_resume()
+    {
+        using Session session = Session.In("Menu");
+        var player = new ScreenWork(session);
+        session.RunUntil(() => Config.MyAdmob is { intIsReady: [true] }, 5f);
+        player.Click("Play");
+        player.Click("Start", patience: 30f);
+        session.RunUntil(() => session.CanClick("Close advert"), 30f);
+        session.Press(Key.Escape);
+        session.RunUntil(() => session.CanClick("Pause"), 5f);
+
+        player.Click("Pause");
+        session.RunUntil(() => Ads.bannerIsVisible[1], 2f);
+
+        // Longer than the screen stack takes to show the top banner of a screen that wants one.
+        session.Run(1.5f);
+        Assert.Equal((true, false, 1), (Ads.bannerIsVisible[1], Ads.bannerIsVisible[0], Ads.activeBannerRefId));
+
+        player.Click("Resume");
+        session.Run(0.5f);
+        Assert.Equal((false, false), (Ads.bannerIsVisible[1], Ads.bannerIsVisible[0]));
+
+        // In a window of another size the advert is fitted again, counting from the window's new top.
+        (session.Runtime.Display.Width, session.Runtime.Display.Height) = (1920, 1080);
+        session.Run(0.5f);
+        player.Click("Pause");
+        session.RunUntil(() => Ads.bannerIsVisible[1], 2f);
+        var square = Scene.FindAll<DisplaySquareGoogleBannerSelfPos>().Single();
+        Vector2 corner = square.Owner.Rect.ScreenPoint(Anchor.TopLeft);
+        Assert.Equal(new Vector2(corner.X, 1080f - corner.Y), square.AdPositionPx);
+    }
+
+    [Fact]
+    public void The_loading_screens_advert_asked_for_again_just_before_play_does_not_follow_into_the_world()
+    {
+        using Session session = Start(out ScriptedAds ads);
+        Scene.Register(new SceneDefinition("FreeFlight", _ => { }));
+        ads.RunUntil(session, () => Ads.intIsReady[0] && Ads.bannerIsVisible[0], 5f);
+        session.Click("Play");
+        ads.RunUntil(session, () => session.CanClick("Start"), 5f);
+        var caller = AdEventCaller.instance!;
+        var advert = new AdBannerSize(caller.wantedAdDpWidth, caller.wantedAdDpHeight);
+        ads.RunUntil(session, () => Ads.IsBannerRequest(0, advert) && Ads.bannerIsVisible[0], 3f);
+
+        // The slot is taken for the top banner; Play comes while the loading screen's new request waits to reload the slot.
+        Ads.LoadBannerAd(AdBannerSize.SmartBanner, BannerAnchor.Top, true, 0);
+        ads.RunUntil(session, () => Ads.IsBannerRequest(0, AdBannerSize.SmartBanner), 1f);
+        ads.RunUntil(session, () => !Ads.bannerIsReady[0] && !Ads.bannerIsLoading[0], 1f);
+        session.Click("Start");
+
+        ads.Run(session, 6f);
+        Assert.False(Ads.IsBannerRequest(0, advert) && Ads.bannerIsVisible[0], "the loading screen's advert shows in the world");
     }
 
     private static Session Start(out ScriptedAds ads, float frameRate = 60f, bool? consentRequired = false)

@@ -110,6 +110,7 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
                 Texture first = Shown(banner);
                 session.Run(0.25f);
                 Assert.NotSame(first, Shown(banner));
+                AssertCompressed();
             }
 
             int requests = Fetches();
@@ -120,6 +121,7 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
                 banner = ShowLoadingBanner(session);
                 WaitFor(session, () => banner.isActiveTextureAnimated);
                 Assert.Equal(written, Frames(folder).Select(File.GetLastWriteTimeUtc));
+                AssertCompressed();
             }
 
             Assert.Equal(requests, Fetches());
@@ -267,6 +269,13 @@ public sealed class BannerTests : IDisposable, ILinkOpener, INetworkStatus
     }
 
     private int Fetches() => _server.Requests.Count(path => !path.StartsWith("/track/", StringComparison.Ordinal));
+
+    /// <summary>The posters' sides are powers of two, so their pictures and frames are kept compressed.</summary>
+    private static void AssertCompressed() => Assert.All(IAS_Manager.instance!.advertTextures, image =>
+    {
+        Assert.True(image.staticTexture!.IsCompressed);
+        Assert.All(image.animatedTextureFrames, frame => Assert.True(frame.texture.IsCompressed));
+    });
 
     private static Texture Shown(IAS_Handler banner) => banner.Owner.Get<RawImage>().Texture!;
 

@@ -7,6 +7,8 @@ namespace Windsock.Content.Screens.InGame;
 /// <summary>The pause, briefing, result and failure panels.</summary>
 public static class MissionPanels
 {
+    private const float PauseWidth = 420f;
+
     private static readonly Sprite LitStar = Tinted(Icons.Star, Theme.Accent);
     private static readonly Sprite UnlitStar = Tinted(Icons.Star, Theme.Raised);
     private static readonly Sprite Ticked = Tinted(Icons.Check, Theme.Good);
@@ -14,7 +16,7 @@ public static class MissionPanels
 
     public static void AddTo(ManageDialog dialog)
     {
-        AddPause(dialog, Panel(dialog, dialog.PauseUI = Overlay(dialog, "Pause panel"), topBanner: true));
+        AddPause(dialog, Panel(dialog, dialog.PauseUI = Overlay(dialog, "Pause panel"), topBanner: false));
         AddBriefing(dialog, Panel(dialog, dialog.LoadingMission = Overlay(dialog, "Briefing"), topBanner: false));
         AddResult(dialog, Panel(dialog, dialog.WinUI = Overlay(dialog, "Result"), topBanner: true));
         AddFailure(dialog, Panel(dialog, dialog.LostUI = Overlay(dialog, "Failure"), topBanner: true));
@@ -45,7 +47,7 @@ public static class MissionPanels
     private static void AddPause(ManageDialog dialog, SceneObject overlay)
     {
         PauseGui pause = dialog.pauseMenu = dialog.Owner.Add(new PauseGui());
-        SceneObject box = overlay.Dialog("Paused", 420f);
+        SceneObject box = overlay.Dialog("Paused", PauseWidth);
         box.Button("Resume", pause.onClick_Resume, Icons.Play, ButtonStyle.Primary).Silent().AsMain();
         box.Button("Respawn", pause.onClick_Retry, Icons.Retry).Silent().WithKeys(Key.R, Key.PadY);
         box.Button("Options", dialog.showOptions, Icons.Settings).WithKeys(Key.O, Key.PadX);
@@ -53,9 +55,13 @@ public static class MissionPanels
         box.Button("Menu", pause.onClick_Garage, Icons.Home).WithKeys(Key.Q, Key.PadBack);
         PromoBanners.Add(overlay, IASAdSize.Tall, 0, Anchor.Right, -40f, -20f, 170f, 340f);
 
-        // Room for a medium rectangle advert, which comes each time the panel opens.
-        overlay.FindAbove<AdjustableScreen>()!.DoIHaveASquareBanner = overlay.Box("Square advert")
-            .At(Anchor.Left, 40f, -20f, 300f, 250f).Add(new DisplaySquareGoogleBannerSelfPos());
+        // Room for a medium rectangle advert, which comes each time the panel opens. Only one banner shows at a time, so
+        // the panel asks for no top banner: that one would take the rectangle's place again within half a second.
+        // The room runs from the left edge to the dialog, so that in a narrow window the advert shrinks rather than cover it.
+        DisplaySquareGoogleBannerSelfPos square = overlay.Box("Square advert")
+            .Spanning(Anchor.Left, Anchor.Centre, new Vector2(40f, -145f), new Vector2(-PauseWidth / 2f - 24f, 105f))
+            .Add(new DisplaySquareGoogleBannerSelfPos());
+        overlay.Parent!.Add(new AdjustableScreen { DoIHaveASquareBanner = square });
     }
 
     private static void AddBriefing(ManageDialog dialog, SceneObject overlay)

@@ -14,16 +14,38 @@ internal sealed class LoadingScreenBanner : Component
     private const float FirstDelay = 0.25f;
     private const float CheckEvery = 0.5f;
 
+    /// <summary>More than the frames that a banner slot waits before it loads a banner of another size.</summary>
+    private const int ReloadFrames = 12;
+
     protected override void OnEnable() => StartRoutine(KeepUp());
 
     protected override void OnDisable()
     {
-        if (AdMob_Manager.instance.IfPresent() is { } ads && LoadingSize() is { } size && ads.IsBannerRequest(0, size))
+        if (AdMob_Manager.instance.IfPresent() is not { } ads)
+            return;
+
+        GiveBack(ads);
+
+        // A request for the advert may still be on its way, in a slot that waits ten frames before it loads another
+        // size; the manager outlives this screen, so it looks again once that wait is over.
+        ads.StartRoutine(GiveBackLater(ads));
+    }
+
+    private static void GiveBack(AdMob_Manager ads)
+    {
+        if (LoadingSize() is { } size && ads.IsBannerRequest(0, size))
         {
             // Hidden first: the new request lets go of the old view at once and destroys it only a frame later.
             ads.HideBannerAd(0, false);
             ads.LoadBannerAd(AdBannerSize.SmartBanner, BannerAnchor.Top, false, 0);
         }
+    }
+
+    private static IEnumerable<Wait> GiveBackLater(AdMob_Manager ads)
+    {
+        for (int frame = 0; frame < ReloadFrames; frame++)
+            yield return Wait.NextFrame;
+        GiveBack(ads);
     }
 
     private static AdBannerSize? LoadingSize() => AdEventCaller.instance.IfPresent() is { hasSetBannerSizes: true } caller

@@ -17,7 +17,7 @@ internal sealed unsafe class GpuTexture(GpuDevice device) : IDisposable
             return this;
 
         // Only the rows that changed are sent again: a full atlas page takes tens of milliseconds on a software device.
-        var (top, bottom) = _version < 0 ? (0, texture.Height) : texture.RowsChangedSince(_version);
+        var (top, bottom) = _version < 0 || texture.IsCompressed ? (0, texture.Height) : texture.RowsChangedSince(_version);
         bool isWhole = _version < 0 || (top, bottom) == (0, texture.Height);
         _version = texture.Version;
         texture.MarkCopied();
@@ -26,7 +26,8 @@ internal sealed unsafe class GpuTexture(GpuDevice device) : IDisposable
         uint[]? premultipliedRows = premultiplied ? Premultiply(rows) : null;
         rows = premultipliedRows is null ? rows : premultipliedRows.AsSpan(0, rows.Length);
         if (isWhole)
-            Fill(texture.Width, texture.Height, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+            Fill(texture.Width, texture.Height, texture.IsCompressed ? InternalFormat.CompressedRgba : InternalFormat.Rgba8,
+                PixelFormat.Rgba, PixelType.UnsignedByte, rows);
         else if (bottom > top)
             Replace(top, texture.Width, bottom - top, rows);
         if (premultipliedRows is not null)
