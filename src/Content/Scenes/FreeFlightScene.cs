@@ -31,13 +31,17 @@ public static class FreeFlightScene
 
     /// <summary>
     /// The slow parts of the world, made once: the island, and the aircraft parked at the markers, which the first frame
-    /// would otherwise build on the game's own thread.
+    /// would otherwise build on the game's own thread. Two aircraft at a time are made beside the island: with one per core,
+    /// their paint surfaces and scratch arrays together raised the process's peak memory by some 20 MB, and with two the
+    /// world is ready no later.
     /// </summary>
     private static readonly Lazy<bool> Made = new(() =>
     {
         Parallel.Invoke(
             IslandBuilder.Prepare,
-            () => Parallel.ForEach(MissionTable.All.Select(mission => mission.Aircraft).Distinct(), AircraftModel.Prepare));
+            () => Parallel.ForEach(
+                MissionTable.All.Select(mission => mission.Aircraft).Distinct(), new ParallelOptions { MaxDegreeOfParallelism = 2 },
+                AircraftModel.Prepare));
         return true;
     });
 

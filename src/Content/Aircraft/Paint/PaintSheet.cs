@@ -8,8 +8,8 @@ namespace Windsock.Content.Aircraft;
 /// </summary>
 internal sealed partial class PaintSheet
 {
-    private const int Width = 1024;
-    private const int ViewHeight = 320;
+    private const int Width = 512;
+    private const int ViewHeight = 160;
 
     private readonly Airframe _airframe;
     private readonly Livery _livery;
