@@ -168,12 +168,7 @@ public sealed class AdvertisingTests
     {
         using Session session = Session.In("Menu");
         var player = new ScreenWork(session);
-        session.RunUntil(() => Config.MyAdmob is { intIsReady: [true] }, 5f);
-        player.Click("Play");
-        player.Click("Start", patience: 30f);
-        session.RunUntil(() => session.CanClick("Close advert"), 30f);
-        session.Press(Key.Escape);
-        session.RunUntil(() => session.CanClick("Pause"), 5f);
+        player.EnterWorldFromMenu();
 
         player.Click("Pause");
         session.RunUntil(() => Ads.bannerIsVisible[1], 2f);
