@@ -8,7 +8,9 @@ namespace Windsock.Platform.Graphics;
 /// </summary>
 public sealed class Texture
 {
-    private readonly Lazy<uint[]> _pixels;
+    private readonly Action<uint[]>? _fill;
+    private readonly Lock _making = new();
+    private uint[]? _pixels;
 
     /// <summary>Every row that has changed after the version <see cref="_changedFrom"/> lies in <see cref="_changedRows"/>.</summary>
     private int _changedFrom;
@@ -20,17 +22,20 @@ public sealed class Texture
     public Texture(int width, int height, Action<uint[]>? fill = null)
     {
         (Width, Height) = (width, height);
-        _pixels = new Lazy<uint[]>(() =>
-        {
-            uint[] pixels = new uint[width * height];
-            fill?.Invoke(pixels);
-            return pixels;
-        });
+        _fill = fill;
     }
 
     public int Width { get; }
     public int Height { get; }
-    public uint[] Pixels => _pixels.Value;
+
+    /// <summary>Made on first use, by one thread while the others wait; made again if they were let go of.</summary>
+    public uint[] Pixels => Volatile.Read(ref _pixels) ?? Make();
+
+    /// <summary>
+    /// Whether the pixels stay after the device has copied the whole picture. Off suits a large picture that nothing writes to
+    /// once it is made: its pixels are let go of after the copy, and made again by the fill if they are asked for later.
+    /// </summary>
+    public bool KeepsPixels { get; set; } = true;
 
     /// <summary>Tiles beyond 0..1 instead of stretching its edge.</summary>
     public bool Repeats { get; set; }
@@ -106,6 +111,33 @@ public sealed class Texture
 
     /// <summary>Says that the pixels have been copied as they are now, so that later changes are counted afresh.</summary>
     public void MarkCopied() => (_changedFrom, _changedRows) = (Version, (0, 0));
+
+    /// <summary>
+    /// Says that the device holds the whole picture, so that one that does not keep its pixels lets go of them. Pixels that
+    /// were changed after they were made stay, since the fill could not make them again.
+    /// </summary>
+    public void MarkHeldByDevice()
+    {
+        if (KeepsPixels || _fill is null || Version != 0)
+            return;
+        lock (_making)
+            _pixels = null;
+    }
+
+    private uint[] Make()
+    {
+        lock (_making)
+        {
+            if (_pixels is null)
+            {
+                uint[] pixels = new uint[Width * Height];
+                _fill?.Invoke(pixels);
+                Volatile.Write(ref _pixels, pixels);
+            }
+
+            return _pixels;
+        }
+    }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 

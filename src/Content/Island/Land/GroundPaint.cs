@@ -21,23 +21,35 @@ internal static class GroundPaint
     private static readonly Vector2[] SkyDirections =
         [.. Enumerable.Range(0, 8).Select(i => Vector3.FromBearing(i * 45f + 22.5f).XZ)];
 
-    private static readonly Lazy<HeightMap> SkyLight = new(MeasureSkyLight);
+    /// <summary>
+    /// The ground's picture. Its 16 MB of pixels are let go of once the device holds them, and painted again only if they
+    /// are asked for later; the table of sky light is needed only while they are painted.
+    /// </summary>
+    public static Texture Texture { get; } = new(Pixels, Pixels, PaintGround) { KeepsPixels = false };
 
-    public static Texture Texture { get; } = Picture(Pixels, ColorAt, SkyLight);
+    private static void PaintGround(uint[] pixels)
+    {
+        MakeTables();
+        HeightMap skyLight = MeasureSkyLight();
+        Paint(pixels, Pixels, point => ColorAt(point, skyLight));
+    }
 
     /// <summary>A picture of the whole map, north up.</summary>
-    /// <param name="shade">A table that <paramref name="colorAt"/> reads, made before the pixels: inside their parallel
-    /// loop, every other thread would stand and wait for it.</param>
-    public static Texture Picture(int size, Func<Vector2, Color> colorAt, Lazy<HeightMap>? shade = null) => new(size, size, pixels =>
+    public static Texture Picture(int size, Func<Vector2, Color> colorAt) => new(size, size, pixels => Paint(pixels, size, colorAt));
+
+    private static void Paint(uint[] pixels, int size, Func<Vector2, Color> colorAt)
     {
-        _ = (IslandGround.Heights, Cover.OpenGround(Vector2.Zero), shade?.Value);
+        MakeTables();
         Parallel.For(0, size, row =>
         {
             for (int column = 0; column < size; column++)
                 pixels[row * size + column] =
                     colorAt(new Vector2((column + 0.5f) / size - 0.5f, 0.5f - (row + 0.5f) / size) * Landmarks.MapSize).Packed;
         });
-    });
+    }
+
+    /// <summary>Makes the tables that the colours read: inside a parallel loop, every other thread would stand and wait for them.</summary>
+    private static void MakeTables() => _ = (IslandGround.Heights, Cover.OpenGround(Vector2.Zero));
 
     /// <summary>The colour of the ground's picture nearest to the point, for smaller pictures of the map.</summary>
     public static Color PaintedAt(Vector2 point)
@@ -48,8 +60,8 @@ internal static class GroundPaint
     }
 
     /// <summary>The colour with the shade of the land round it, which does not move with the sun.</summary>
-    private static Color ColorAt(Vector2 point) =>
-        LitColorAt(point, IslandGround.HeightAt(point)).Shaded(SkyLight.Value.HeightAt(point.X, point.Y));
+    private static Color ColorAt(Vector2 point, HeightMap skyLight) =>
+        LitColorAt(point, IslandGround.HeightAt(point)).Shaded(skyLight.HeightAt(point.X, point.Y));
 
     /// <summary>
     /// How much of the sky the ground sees: 1 on open land, less in a gully, at the foot of a slope or under a cliff. Heights

@@ -32,6 +32,8 @@ internal sealed unsafe class GpuTexture(GpuDevice device) : IDisposable
             Replace(top, texture.Width, bottom - top, rows);
         if (premultipliedRows is not null)
             ArrayPool<uint>.Shared.Return(premultipliedRows);
+        if (isWhole)
+            texture.MarkHeldByDevice();
 
         if (isWhole && texture.Repeats)
             Wrap(GLEnum.Repeat);
