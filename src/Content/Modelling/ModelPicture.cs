@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -15,11 +16,33 @@ public sealed class ModelPicture
     private static readonly Quaternion ToView = Quaternion.FromEuler(18f, 128f, 0f).Inverted;
     private static readonly Vector3 Sun = Vector3.Normalize(new Vector3(-0.5f, 0.75f, 0.4f));
 
-    private readonly uint[] _pixels = new uint[Width * Height];
-    private readonly float[] _depths = [.. Enumerable.Repeat(float.MaxValue, Width * Height)];
+    /// <summary>
+    /// Borrowed for the one picture: the lists draw dozens in a row, and arrays of their own would leave a megabyte of large
+    /// objects behind each time, which only a full collection frees and whose room stays the process's.
+    /// </summary>
+    private readonly uint[] _pixels = ArrayPool<uint>.Shared.Rent(Width * Height);
+    private readonly float[] _depths = ArrayPool<float>.Shared.Rent(Width * Height);
+
+    private ModelPicture()
+    {
+        _pixels.AsSpan(0, Width * Height).Clear();
+        _depths.AsSpan(0, Width * Height).Fill(float.MaxValue);
+    }
 
     /// <summary>Builds nothing: <paramref name="model"/> is drawn as it stands. Any thread.</summary>
-    public static SKImage Of(SceneObject model) => new ModelPicture().Draw(model);
+    public static SKImage Of(SceneObject model)
+    {
+        var picture = new ModelPicture();
+        try
+        {
+            return picture.Draw(model);
+        }
+        finally
+        {
+            ArrayPool<uint>.Shared.Return(picture._pixels);
+            ArrayPool<float>.Shared.Return(picture._depths);
+        }
+    }
 
     private SKImage Draw(SceneObject model)
     {
@@ -38,7 +61,7 @@ public sealed class ModelPicture
         }
 
         return SKImage.FromPixelCopy(
-            new SKImageInfo(Width, Height, SKColorType.Rgba8888), MemoryMarshal.AsBytes(_pixels.AsSpan()));
+            new SKImageInfo(Width, Height, SKColorType.Rgba8888), MemoryMarshal.AsBytes(_pixels.AsSpan(0, Width * Height)));
     }
 
     private static Vertex[] InView(MeshRenderer part) =>
