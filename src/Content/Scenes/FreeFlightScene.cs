@@ -30,6 +30,13 @@ public static class FreeFlightScene
     private static void Tidy() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
 
     /// <summary>
+    /// Making the world leaves tens of megabytes of large arrays behind, and the room that they took stays the process's
+    /// after an ordinary collection. Compacted and handed back to the system before the world's first frame, in some 20 ms,
+    /// it is not held while the device takes its copies of the world's meshes and textures, which is when the memory peaks.
+    /// </summary>
+    private static void GiveBack() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    /// <summary>
     /// The slow parts of the world, made once: the island, and the aircraft parked at the markers, which the first frame
     /// would otherwise build on the game's own thread. Two aircraft at a time are made beside the island: with one per core,
     /// their paint surfaces and scratch arrays together raised the process's peak memory by some 20 MB, and with two the
@@ -68,6 +75,7 @@ public static class FreeFlightScene
 
         // The world's first frame hands the player over to the controls and screens, so it comes after theirs.
         root.SetSiblingIndex(scene.Children.Count);
+        GiveBack();
         _ = Thumbnails.Value;
     }
 
