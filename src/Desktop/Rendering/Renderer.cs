@@ -86,9 +86,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        // The first sweep marks everything as unused and the second frees it.
-        _device.Sweep();
-        _device.Sweep();
+        _device.Clear();
         _scene.Dispose();
         _ui.Dispose();
         _window.Dispose();

@@ -2,8 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Windsock.Desktop.Rendering.Gpu;
 
-/// <summary>Keeps the device's copy of each thing that is drawn, and frees it once the thing has not been drawn for a while.</summary>
-internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IGpuCache where TKey : class
+/// <summary>
+/// Keeps the device's copy of each thing that is drawn, and frees it once the thing has not been drawn for a while, unless
+/// it is <paramref name="pinned"/>.
+/// </summary>
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, Func<TKey, bool>? pinned = null) : IGpuCache
+    where TKey : class
 {
     private readonly Dictionary<TKey, (TValue Value, bool Used)> _entries = new(ReferenceEqualityComparer.Instance);
 
@@ -23,10 +27,17 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IGpuCa
     {
         foreach (var (key, (value, used)) in _entries)
         {
-            if (used)
+            if (used || pinned?.Invoke(key) == true)
                 CollectionsMarshal.GetValueRefOrNullRef(_entries, key).Used = false;
             else if (_entries.Remove(key))
                 (value as IDisposable)?.Dispose();
         }
+    }
+
+    public void Clear()
+    {
+        foreach (var (value, _) in _entries.Values)
+            (value as IDisposable)?.Dispose();
+        _entries.Clear();
     }
 }

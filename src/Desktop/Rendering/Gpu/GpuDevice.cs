@@ -32,8 +32,9 @@ internal sealed class GpuDevice
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Disable(EnableCap.Dither);
         _meshes = NewCache<Mesh, GpuMesh>(_ => new GpuMesh(gl));
-        _textures = NewCache<Texture, GpuTexture>(_ => new GpuTexture(this));
-        _premultiplied = NewCache<Texture, GpuTexture>(_ => new GpuTexture(this));
+        // A texture that lets go of its pixels keeps its copy here instead: making them again can take half a second.
+        _textures = NewCache<Texture, GpuTexture>(_ => new GpuTexture(this), static texture => !texture.KeepsPixels);
+        _premultiplied = NewCache<Texture, GpuTexture>(_ => new GpuTexture(this), static texture => !texture.KeepsPixels);
     }
 
     public GL Gl { get; }
@@ -52,9 +53,10 @@ internal sealed class GpuDevice
     public int CachedObjects => _caches.Sum(cache => cache.Count);
 
     /// <summary>A cache that is swept with the device's own.</summary>
-    public GpuCache<TKey, TValue> NewCache<TKey, TValue>(Func<TKey, TValue> create) where TKey : class
+    public GpuCache<TKey, TValue> NewCache<TKey, TValue>(Func<TKey, TValue> create, Func<TKey, bool>? pinned = null)
+        where TKey : class
     {
-        var cache = new GpuCache<TKey, TValue>(create);
+        var cache = new GpuCache<TKey, TValue>(create, pinned);
         _caches.Add(cache);
         return cache;
     }
@@ -63,6 +65,12 @@ internal sealed class GpuDevice
     {
         foreach (IGpuCache cache in _caches)
             cache.Sweep();
+    }
+
+    public void Clear()
+    {
+        foreach (IGpuCache cache in _caches)
+            cache.Clear();
     }
 
     public GpuMesh CopyOf(Mesh mesh) => _meshes[mesh].Refreshed(mesh);

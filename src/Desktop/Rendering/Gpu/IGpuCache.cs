@@ -7,4 +7,7 @@ internal interface IGpuCache
 
     /// <summary>Frees whatever was not asked for since the last sweep.</summary>
     void Sweep();
+
+    /// <summary>Frees everything, pinned or not.</summary>
+    void Clear();
 }
