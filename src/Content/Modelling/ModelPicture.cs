@@ -60,6 +60,10 @@ public sealed class ModelPicture
                 DrawTriangle(vertices[corners[0]], vertices[corners[1]], vertices[corners[2]], part.Material);
         }
 
+        // A livery is painted for the picture and need not be held after it.
+        foreach (Texture texture in parts.Select(part => part.Part.Material.Texture).OfType<Texture>().Distinct())
+            texture.LetGo();
+
         return SKImage.FromPixelCopy(
             new SKImageInfo(Width, Height, SKColorType.Rgba8888), MemoryMarshal.AsBytes(_pixels.AsSpan(0, Width * Height)));
     }

@@ -113,10 +113,11 @@ public sealed class Texture
     public void MarkCopied() => (_changedFrom, _changedRows) = (Version, (0, 0));
 
     /// <summary>
-    /// Says that the device holds the whole picture, so that one that does not keep its pixels lets go of them. Pixels that
-    /// were changed after they were made stay, since the fill could not make them again.
+    /// Lets go of the pixels unless the texture keeps them: once the device holds the whole picture, or once a reader that
+    /// wanted them for a moment is done. Pixels that were changed after they were made stay, since the fill could not make
+    /// them again.
     /// </summary>
-    public void MarkHeldByDevice()
+    public void LetGo()
     {
         if (KeepsPixels || _fill is null || Version != 0)
             return;

@@ -24,26 +24,26 @@ public sealed class TextureTests
     }
 
     [Fact]
-    public void A_texture_that_does_not_keep_its_pixels_makes_them_again_once_the_device_holds_them()
+    public void A_texture_that_does_not_keep_its_pixels_makes_them_again_after_letting_go()
     {
         int fills = 0;
         var texture = new Texture(4, 4, pixels => pixels[5] = (uint)++fills) { KeepsPixels = false };
         uint[] first = texture.Pixels;
         Assert.Same(first, texture.Pixels);
 
-        texture.MarkHeldByDevice();
+        texture.LetGo();
         Assert.NotSame(first, texture.Pixels);
         Assert.Equal(2u, texture.Pixels[5]);
 
         // Pixels written after they were made cannot be made again, so they stay; so do those of a texture that keeps them.
         texture.Pixels[0] = 7u;
         texture.MarkChanged();
-        texture.MarkHeldByDevice();
+        texture.LetGo();
         Assert.Equal(7u, texture.Pixels[0]);
 
         var kept = new Texture(4, 4, pixels => pixels[0] = 1u);
         uint[] keptPixels = kept.Pixels;
-        kept.MarkHeldByDevice();
+        kept.LetGo();
         Assert.Same(keptPixels, kept.Pixels);
         Assert.Equal(2, fills);
     }

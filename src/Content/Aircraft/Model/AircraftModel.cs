@@ -63,9 +63,11 @@ public sealed partial class AircraftModel
 
     public static AircraftModel Build(Config.AircraftEnum id) => new(Fleet.Of(id), isKept: true);
 
-    /// <summary>Makes and keeps the meshes and the painted livery of an aircraft, ahead of its first model. Any thread.</summary>
-    public static void Prepare(Config.AircraftEnum id) =>
-        _ = (Sheets.GetValueOrDefault(id) ?? Build(id)._sheet).Material.Texture?.Pixels;
+    /// <summary>
+    /// Makes and keeps the meshes and the livery of an aircraft, ahead of its first model. Any thread. The livery's pixels
+    /// are painted when they are first drawn, since they are let go of once the device holds them.
+    /// </summary>
+    public static void Prepare(Config.AircraftEnum id) => _ = Sheets.GetValueOrDefault(id) ?? Build(id)._sheet;
 
     /// <summary>
     /// A model for a single picture, whose meshes and livery are not kept unless they were already: pictures of the whole

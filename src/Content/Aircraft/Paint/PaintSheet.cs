@@ -24,7 +24,11 @@ internal sealed partial class PaintSheet
         float tail = MathF.Max(airframe.Length, -airframe.Fin.PointAt(1f, 1f).Z);
         float bottom = airframe.Bulges.Append(airframe.Body).Min(hull => hull.Nose.Y - hull.Height / 2f);
         _view = Rect.FromCorners(new Vector2(-margin, bottom - margin), new Vector2(tail + margin, airframe.Top + margin));
-        Material = Material.Glossy with { Texture = Texture.Paint(Width, 2 * ViewHeight, Paint) };
+        // Painted when the device or a picture first wants it, and let go of after: two dozen liveries held on the processor
+        // side took 15 MB, for aircraft that are mostly out of sight.
+        Texture texture = Texture.Paint(Width, 2 * ViewHeight, Paint);
+        texture.KeepsPixels = false;
+        Material = Material.Glossy with { Texture = texture };
     }
 
     public Material Material { get; }

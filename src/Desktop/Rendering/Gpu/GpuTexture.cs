@@ -33,7 +33,7 @@ internal sealed unsafe class GpuTexture(GpuDevice device) : IDisposable
         if (premultipliedRows is not null)
             ArrayPool<uint>.Shared.Return(premultipliedRows);
         if (isWhole)
-            texture.MarkHeldByDevice();
+            texture.LetGo();
 
         if (isWhole && texture.Repeats)
             Wrap(GLEnum.Repeat);
