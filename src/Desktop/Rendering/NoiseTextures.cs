@@ -43,11 +43,17 @@ internal static class NoiseTextures
         return texture;
     }
 
-    private static Texture Paint(int size, Func<Vector2, Color> colorAt) => new(size, size, pixels =>
+    /// <summary>Only the device reads them, so their pixels are let go of once it holds them.</summary>
+    private static Texture Paint(int size, Func<Vector2, Color> colorAt)
     {
-        for (int i = 0; i < pixels.Length; i++)
-            pixels[i] = colorAt(new Vector2(i % size + 0.5f, i / size + 0.5f) / size).Packed;
-    });
+        var texture = new Texture(size, size, pixels =>
+        {
+            for (int i = 0; i < pixels.Length; i++)
+                pixels[i] = colorAt(new Vector2(i % size + 0.5f, i / size + 0.5f) / size).Packed;
+        });
+        texture.KeepsPixels = false;
+        return texture;
+    }
 
     /// <summary>Octaves of gradient noise, within about -0.5..0.5, that repeat over 0..1.</summary>
     private static float Fractal(Vector2 uv, int period, int octaves, float persistence, int seed)
