@@ -20,7 +20,9 @@ public static class FreeFlightScene
     private static readonly Lazy<Task> Thumbnails = new(() => Task.Run(() =>
     {
         AircraftThumbnail.DrawAll(Tidy);
+        GiveBack();
         CarThumbnail.DrawAll(Tidy);
+        GiveBack();
     }));
 
     /// <summary>
@@ -33,6 +35,8 @@ public static class FreeFlightScene
     /// Making the world leaves tens of megabytes of large arrays behind, and the room that they took stays the process's
     /// after an ordinary collection. Compacted and handed back to the system before the world's first frame, in some 20 ms,
     /// it is not held while the device takes its copies of the world's meshes and textures, which is when the memory peaks.
+    /// The pictures and the world's first frames leave some 25 MB more, handed back after the aircraft's pictures and again
+    /// after the cars', in some 30 ms each.
     /// </summary>
     private static void GiveBack() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
