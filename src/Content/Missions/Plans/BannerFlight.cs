@@ -8,6 +8,12 @@ public sealed record BannerFlight(Vector3[] Stars) : MissionPlan
 {
     private static readonly Material Cloth = new() { Texture = Texture.Paint(512, 128, PaintAdvert) };
 
+    /// <summary>
+    /// Where the rope meets the cloth. The cloth hangs this far below the aircraft so that it stays under the line from
+    /// the mission's low chase camera to the aircraft, which it would otherwise hide, and the view ahead with it.
+    /// </summary>
+    private static readonly Vector3 ClothFront = new(0, -4, -14);
+
     public override Config.MissionTypeEnum Scoring => Config.MissionTypeEnum.Stars;
 
     public override void Build(SceneObject root, Mission mission)
@@ -35,7 +41,7 @@ public sealed record BannerFlight(Vector3[] Stars) : MissionPlan
         banner.Layer = Layers.Vehicles;
         banner.Add(new Body { IsKinematic = true });
         banner.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
-        banner.Model("Rope", MeshBuilder.Make(mesh => mesh.Cylinder(new(0, 0, -3), new(0, 1, -14), 0.04f, Palette.Charcoal, sides: 4)));
+        banner.Model("Rope", MeshBuilder.Make(mesh => mesh.Cylinder(new(0, 0, -3), ClothFront, 0.04f, Palette.Charcoal, sides: 4)));
         banner.Model("Cloth", MeshBuilder.Make(PrintBothSides), Cloth);
         return banner;
     }
@@ -43,7 +49,8 @@ public sealed record BannerFlight(Vector3[] Stars) : MissionPlan
     /// <summary>The cloth as two faces back to back, so that the advert reads the right way round from either side.</summary>
     private static void PrintBothSides(MeshBuilder mesh)
     {
-        Vector3 tailFoot = new(3, -1, -30), tailHead = new(3, 3, -30), ropeHead = new(0, 3, -14), ropeFoot = new(0, -1, -14);
+        Vector3 ropeHead = ClothFront, ropeFoot = ClothFront + new Vector3(0, -3, 0);
+        Vector3 tailHead = ClothFront + new Vector3(2, 0, -12), tailFoot = tailHead + new Vector3(0, -3, 0);
         mesh.Quad(tailFoot, tailHead, ropeHead, ropeFoot, Color.White);
         mesh.Quad(ropeFoot, ropeHead, tailHead, tailFoot, Color.White);
     }
