@@ -11,7 +11,7 @@ public sealed class BannerTowTests
     private const float Margin = 1.5f;
 
     [Fact]
-    public void The_banner_never_comes_between_the_camera_and_the_aircraft_on_the_climb_and_turn_to_the_beach()
+    public void TheBannerNeverComesBetweenTheCameraAndTheAircraftOnTheClimbAndTurnToTheBeach()
     {
         Mission mission = MissionTable.All[5];
         using Session session = MissionFlight.StartAtMarker(mission);
