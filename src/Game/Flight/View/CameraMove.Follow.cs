@@ -17,6 +17,10 @@ public sealed partial class CameraMove
     private const float PullBackShare = 0.3f;
     private const float Clearance = 0.35f;
 
+    /// <summary>How far above a water surface the camera stays, and from how high above it the surface is looked for.</summary>
+    private const float WaterClearance = 0.6f;
+    private const float WaterSearch = 30f;
+
     /// <summary>What pulls the camera in front of it. The island's walls and tree trunks are large objects.</summary>
     public int layerMask =
         Layers.Mask(Layers.Water, Layers.Vehicles, Layers.Roads, Layers.LargeObjects, Layers.MediumObjects, Layers.Parking);
@@ -45,6 +49,7 @@ public sealed partial class CameraMove
         normalCam = targetPosition + direction * (distance + currentDist);
         if (isPlayerTransition <= 0f && Config.PlayerControl != Config.PlayerControlEnum.Airplane)
             KeepClear(direction);
+        KeepAboveWater();
     }
 
     private void Follow()
@@ -89,6 +94,17 @@ public sealed partial class CameraMove
 
         float pull = flying ? MathF.Abs(Config.MyAircraft!.Pitch) : 0f;
         currentDist = Maths.Lerp(currentDist, pull * goalDistance * PullBackShare, PullBackRate * Step);
+    }
+
+    /// <summary>
+    /// An aircraft's camera passes through the ground's edges unhindered, but never dips under the sea or a lake: a seaplane's
+    /// low chase camera would otherwise show the underside of the surface as it lifts off.
+    /// </summary>
+    private void KeepAboveWater()
+    {
+        Vector3 above = normalCam + Vector3.Up * WaterSearch;
+        if (Casts.Ray(above, Vector3.Down, out RayHit surface, WaterSearch + WaterClearance, Layers.Mask(Layers.Water)))
+            normalCam.Y = MathF.Max(normalCam.Y, surface.Point.Y + WaterClearance);
     }
 
     private void KeepClear(Vector3 direction)
