@@ -124,6 +124,16 @@ public sealed class IslandTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void Nothing_loose_stands_on_the_race_circuit()
+    {
+        const float AsphaltAndKerb = 10f;
+        IEnumerable<string> props = Landmarks.Circuit
+            .SelectMany(point => Casts.OverlapSphere(point + Vector3.Up, AsphaltAndKerb, Layers.Mask(Layers.SmallObjects)))
+            .Select(collider => $"{collider.Owner.Name} at {collider.Owner.Position}").Distinct();
+        Assert.Empty(props);
+    }
+
     private static RayHit Below(Vector3 place)
     {
         Assert.True(Casts.Ray(place with { Y = 1000f }, Vector3.Down, out RayHit hit, 1100f, Ground), $"nothing under {place}");

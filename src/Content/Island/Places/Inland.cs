@@ -80,10 +80,13 @@ internal static class Inland
                 site.PulsingLamp(new Vector3(x, 9.25f, -0.8f), Palette.Red);
             site.Office(new Vector3(-32f, 0f, 70f), new Vector3(14f, 5f, 130f), Palette.White);
             site.Within(new Vector3(20f, 0f, 60f), 0f, () => AddGrandstand(site));
-            site.GlassPane(new Vector3(4f, 0f, 300f), new Vector2(6f, 3f));
+
+            // The loose props stand on the verges of the start straight, clear of the racing line and the kerbs. The
+            // straight bows some 5 m to the south before the first bend, so what stands beside its chord is on the track.
+            site.GlassPane(new Vector3(16f, 0f, 300f), new Vector2(6f, 3f));
             for (int cone = 0; cone < 8; cone++)
-                site.TrafficCone(new Vector3(-4f, 0f, 150f + cone * 16f));
-            site.CrateStack(new Vector3(5f, 0f, 360f), rows: 3);
+                site.TrafficCone(new Vector3(-16f, 0f, 150f + cone * 16f));
+            site.CrateStack(new Vector3(16f, 0f, 360f), rows: 3);
         });
         return site;
     }
