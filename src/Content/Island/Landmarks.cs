@@ -64,13 +64,13 @@ public static class Landmarks
     public static Area Resort { get; } = Area.Spanning(1850, 2400, -4500, -4320, 6);
     public static Area Raceway { get; } = Area.Spanning(40, 920, -1900, -1440, 15);
 
-    /// <summary>The race circuit's centre line, a closed loop that starts on the grid.</summary>
+    /// <summary>The race circuit's centre line, a closed loop that starts on the grid. No bend is tighter than some 34 m.</summary>
     public static IReadOnlyList<Vector3> Circuit { get; } =
     [
         .. Polyline.Curved(
         [
             new(620, -1860), new(420, -1860), new(220, -1860), new(110, -1820), new(100, -1720), new(200, -1670),
-            new(250, -1590), new(180, -1520), new(260, -1475), new(420, -1500), new(500, -1610), new(600, -1640),
+            new(235, -1600), new(220, -1500), new(310, -1470), new(420, -1500), new(500, -1610), new(600, -1640),
             new(690, -1540), new(810, -1510), new(870, -1610), new(850, -1740), new(865, -1825), new(790, -1860),
         ], spacing: 8f, closed: true).Points.Select(point => point.AtHeight(Raceway.Centre.Y)),
     ];
