@@ -125,6 +125,23 @@ public sealed class IslandTests : IDisposable
     }
 
     [Fact]
+    public void Every_jetty_has_open_water_ahead_for_a_seaplane_to_lift_off()
+    {
+        const float Run = 600f, Height = 3f, HalfSpan = 8f;
+        int solid = Layers.Mask(Layers.Default, Layers.Roads, Layers.LargeObjects, Layers.MediumObjects);
+        foreach (Jetty jetty in new[] { Landmarks.PortJetty, Landmarks.IslandJetty, Landmarks.LakeJetty })
+        {
+            Vector3 ahead = Vector3.FromBearing(jetty.Heading);
+            Vector3 side = Vector3.Cross(Vector3.Up, ahead) * HalfSpan;
+            foreach (Vector3 wing in new[] { -side, Vector3.Zero, side })
+            {
+                Vector3 start = jetty.Berth + wing + Vector3.Up * Height;
+                Assert.False(Casts.Line(start, start + ahead * Run, out RayHit hit, solid), $"{jetty}: {hit.Collider?.Owner.Name} at {hit.Point}");
+            }
+        }
+    }
+
+    [Fact]
     public void Nothing_loose_stands_on_the_race_circuit()
     {
         const float AsphaltAndKerb = 10f;

@@ -21,7 +21,8 @@ internal static class Seaside
             site.Within(quay.At(x + 60f, 5f), 90f, () => AddContainers(site, rows: 4));
         }
 
-        foreach (Vector3 berth in new[] { quay.At(-240f, -78f), quay.At(150f, -78f), quay.At(650f, -620f) })
+        // Two ships lie at the quay and one at anchor, east of the open water that seaplanes take off on from the jetty.
+        foreach (Vector3 berth in new[] { quay.At(-240f, -78f), quay.At(150f, -78f), quay.At(1000f, -620f) })
         {
             site.Within(berth.Flat, 90f, () =>
             {
