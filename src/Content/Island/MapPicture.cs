@@ -11,14 +11,7 @@ public static class MapPicture
     private static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.5f, 0.8f, 0.4f));
 
     /// <summary>Painted ahead with the island, and let go of once the device holds it, which it then keeps.</summary>
-    public static Texture Texture { get; } = Painted();
-
-    private static Texture Painted()
-    {
-        Texture texture = Texture.Paint(Pixels, Pixels, Draw);
-        texture.KeepsPixels = false;
-        return texture;
-    }
+    public static Texture Texture { get; } = Texture.Paint(Pixels, Pixels, Draw, keepsPixels: false);
 
     private static void Draw(SKCanvas canvas)
     {

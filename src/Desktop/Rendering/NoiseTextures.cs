@@ -44,16 +44,14 @@ internal static class NoiseTextures
     }
 
     /// <summary>Only the device reads them, so their pixels are let go of once it holds them.</summary>
-    private static Texture Paint(int size, Func<Vector2, Color> colorAt)
+    private static Texture Paint(int size, Func<Vector2, Color> colorAt) => new(size, size, pixels =>
     {
-        var texture = new Texture(size, size, pixels =>
-        {
-            for (int i = 0; i < pixels.Length; i++)
-                pixels[i] = colorAt(new Vector2(i % size + 0.5f, i / size + 0.5f) / size).Packed;
-        });
-        texture.KeepsPixels = false;
-        return texture;
-    }
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = colorAt(new Vector2(i % size + 0.5f, i / size + 0.5f) / size).Packed;
+    })
+    {
+        KeepsPixels = false,
+    };
 
     /// <summary>Octaves of gradient noise, within about -0.5..0.5, that repeat over 0..1.</summary>
     private static float Fractal(Vector2 uv, int period, int octaves, float persistence, int seed)

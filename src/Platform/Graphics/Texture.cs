@@ -35,7 +35,7 @@ public sealed class Texture
     /// Whether the pixels stay after the device has copied the whole picture. Off suits a large picture that nothing writes to
     /// once it is made: its pixels are let go of after the copy, and made again by the fill if they are asked for later.
     /// </summary>
-    public bool KeepsPixels { get; set; } = true;
+    public bool KeepsPixels { get; init; } = true;
 
     /// <summary>Tiles beyond 0..1 instead of stretching its edge.</summary>
     public bool Repeats { get; set; }
@@ -58,7 +58,7 @@ public sealed class Texture
     private SKImageInfo Layout => LayoutOf(Width, Height);
 
     /// <summary>A texture drawn with anti-aliased vector art.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> draw) => new(width, height, pixels =>
+    public static Texture Paint(int width, int height, Action<SKCanvas> draw, bool keepsPixels = true) => new(width, height, pixels =>
     {
         using var surface = SKSurface.Create(LayoutOf(width, height).WithAlphaType(SKAlphaType.Premul));
         draw(surface.Canvas);
@@ -67,7 +67,10 @@ public sealed class Texture
             fixed (uint* target = pixels)
                 surface.ReadPixels(LayoutOf(width, height), (nint)target, width * sizeof(uint), 0, 0);
         }
-    });
+    })
+    {
+        KeepsPixels = keepsPixels,
+    };
 
     /// <summary>
     /// Reads a PNG or JPEG (the first frame of an animated PNG). Null when the bytes are no such picture, or when either side

@@ -26,9 +26,7 @@ internal sealed partial class PaintSheet
         _view = Rect.FromCorners(new Vector2(-margin, bottom - margin), new Vector2(tail + margin, airframe.Top + margin));
         // Painted when the device or a picture first wants it, and let go of after: two dozen liveries held on the processor
         // side took 15 MB, for aircraft that are mostly out of sight.
-        Texture texture = Texture.Paint(Width, 2 * ViewHeight, Paint);
-        texture.KeepsPixels = false;
-        Material = Material.Glossy with { Texture = texture };
+        Material = Material.Glossy with { Texture = Texture.Paint(Width, 2 * ViewHeight, Paint, keepsPixels: false) };
     }
 
     public Material Material { get; }
