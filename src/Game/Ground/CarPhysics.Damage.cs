@@ -52,9 +52,9 @@ public sealed partial class CarPhysics
         Scene.Spawn(heliSplash, Owner.Position + Owner.Forward * 2f, Quaternion.Identity);
         SpeedTrail.Emitting = false;
 
-        // A car that nobody drives, such as one left a moment ago, goes under alone and the pilot plays on. The water
-        // stays solid for him and for seaplanes, so the car is taken away rather than let through it.
-        if (!IsDriven)
+        // A car that nobody drives or sits in, such as one left a moment ago, goes under alone and the pilot plays on. The
+        // water stays solid for him and for seaplanes, so the car is taken away rather than let through it.
+        if (!IsOccupied)
         {
             (Owner.Parent ?? Owner).Remove();
             return;
@@ -66,6 +66,7 @@ public sealed partial class CarPhysics
         thisRigidbody.AngularDrag = 0.8f;
         thisRigidbody.AddLocalTorqueImpulse(new Vector3(30000f, 20000f * Utils.nbRandomSens(), 20000f * Utils.nbRandomSens()));
         ThrowPilot();
+        Config.MyManageDialog.IfPresent()?.GetInOutCarUI(ManageDialog.NoButton);
         Config.MyAirplaneMaps.IfPresent()?.LostExplication = "Your car has crashed";
         Config.myMissionManager.IfPresent()?.LostMission();
     }
@@ -99,7 +100,7 @@ public sealed partial class CarPhysics
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Tag == "DeadZone" && IsDriven)
+        if (other.Owner.Tag == "DeadZone" && IsOccupied)
             ThrowPilot();
         if (other.Owner.Tag != "Moving" || nbPlatformCol++ > 0)
             return;
@@ -119,6 +120,18 @@ public sealed partial class CarPhysics
     }
 
     private bool IsDriven => Config.PlayerControl == Config.PlayerControlEnum.Car && Config.MyPlayer == this;
+
+    /// <summary>Driven, or the pilot is on his way into its seat or out of it, when he is still part of the car.</summary>
+    internal bool IsOccupied
+    {
+        get
+        {
+            if (IsDriven)
+                return true;
+            CharacterInteraction? pilot = Config.MyCharacter.IfPresent()?.interaction;
+            return pilot?.currentInteractiveObject == interactionCar && pilot.state != CharacterInteraction.State.Move;
+        }
+    }
 
     private static void ThrowPilot() => Config.MyCharacter.IfPresent()?.InputKill(1f);
 

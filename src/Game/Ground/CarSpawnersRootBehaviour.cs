@@ -10,19 +10,10 @@ public sealed class CarSpawnersRootBehaviour : Component
 
     protected override void OnCreate() => Config.MyCarSpawners = this;
 
-    /// <summary>The pilot is driving it again, or is on his way into its seat.</summary>
-    private static bool IsTaken(CarPhysics car)
-    {
-        if (Config.PlayerControl == Config.PlayerControlEnum.Car && Config.MyPlayer == car)
-            return true;
-        CharacterInteraction? pilot = Config.MyCharacter.IfPresent()?.interaction;
-        return pilot?.currentInteractiveObject == car.interactionCar && pilot.state != CharacterInteraction.State.Move;
-    }
-
     private IEnumerable<Wait> ReplaceCar(CarPhysics car)
     {
         yield return Wait.Seconds(2f);
-        while (car.IsPresent() && IsTaken(car))
+        while (car.IsPresent() && car.IsOccupied)
         {
             if (Config.PlayerControl == Config.PlayerControlEnum.Car)
                 yield break;

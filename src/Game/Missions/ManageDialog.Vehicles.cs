@@ -116,7 +116,7 @@ public sealed partial class ManageDialog
         if (isAfloat)
             Config.myMissionManager.Respawn(retryMission: false, init: false, force_retry: false, after_fail: false);
         else
-            Config.MyCharacter!.InputInteraction(false);
+            Config.MyCharacter.IfPresent()?.InputInteraction(false); // none once a crash has thrown him out
 
         GetInOutCarUI(NoButton);
         AircraftAtHand?.chooseMission = false;

@@ -186,6 +186,36 @@ public sealed class OnFootTests : IDisposable
         _session.RunUntil(() => _session.CanClick("Free ride"), 1f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACarThatGoesOverTheDeckEdgeTakesHimWithItEvenAsHeClimbsOut(bool getsOut)
+    {
+        Vector3 deck = Landmarks.CarrierDeck.Centre;
+        float edge = Enumerable.Range(0, 600).Select(step => step * 0.1f).First(north =>
+            Casts.Ray(deck with { Y = 40f } + Vector3.UnitZ * north, Vector3.Down, out RayHit below, 100f)
+            && below.Collider.Owner.Layer == Layers.Water);
+        CarPhysics car = Scene.Spawn(() => CarTemplate.Build(101), deck + new Vector3(0f, 0.7f, edge - 20f), Quaternion.Identity)
+            .FindBelow<CarPhysics>()!;
+        Character pilot = Pilot;
+        Pilot.ForceCharacterPos(car.interactionCar);
+        _session.RunUntil(() => Config.MyPlayer == car && car.KelvoController.engineRunning, 5f);
+
+        // Slow enough for the button to be offered, and too fast for the hand brake to stop it in time.
+        _session.SetKey(Key.Up, true);
+        _session.RunUntil(() => car.Speed * 3.6f > 25f, 10f);
+        _session.SetKey(Key.Up, false);
+        _session.RunUntil(() => car.Owner.Position.Z > deck.Z + edge - 1.5f, 10f);
+        if (getsOut)
+            _session.Click("Get out");
+        _session.RunUntil(() => car.IsCrashed, 5f);
+
+        Assert.False(_session.CanClick("Get out"));
+        _session.RunUntil(() => _session.Shows("Your car has crashed"), 6f);
+        Assert.False(pilot.ragdoll.isAlive);
+        Assert.True(pilot.ragdoll.Hips.IsPresent());
+    }
+
     /// <summary>Standing still, his ankles are their own height above the ground or paving under them.</summary>
     private void AssertFeetOnTheGround()
     {
