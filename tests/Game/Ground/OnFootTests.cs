@@ -154,24 +154,35 @@ public sealed class OnFootTests : IDisposable
         Airport track = Airports.Track;
         float along = track.ApronStart + 162f, wall = Airport.ApronFar + 3f;
         _walker.WalkTo(track.At(wall - 1f, along), seconds: 120f);
-        var solid = Layers.Mask(Layers.Default, Layers.Roads, Layers.LargeObjects, Layers.MediumObjects);
         _walker.WalkTowards(track.At(wall - 2.5f, along), until: () =>
         {
-            AssertClear();
+            AssertCameraClear();
             return (Pilot.Owner.Position - track.At(wall - 2.5f, along)).Flat.Length() < 0.7f;
         });
         for (int frame = 0; frame < 120; frame++)
         {
             _session.Frame();
-            AssertClear();
+            AssertCameraClear();
         }
+    }
 
-        void AssertClear()
+    [Fact]
+    public void WithHisBackToAWallTheCameraRisesOverHimRatherThanIntoHimOrTheWall()
+    {
+        Airport track = Airports.Track;
+        float along = track.ApronStart + 162f, wall = Airport.ApronFar + 3f;
+        _walker.WalkTo(track.At(wall - 1f, along), seconds: 120f);
+        float pressing = 0f;
+        _walker.WalkTowards(track.At(wall + 1f, along + 2f), until: () => (pressing += _session.FrameSeconds) > 1.5f);
+
+        // He turns from the wall, and the camera swings round behind him, toward it.
+        _session.Press(Key.Left, 0.7f);
+        for (int frame = 0; frame < 250; frame++)
         {
-            CameraMove camera = Config.MyCamera!;
-            Vector3 eye = camera.Owner.Position;
-            Assert.True(Casts.OverlapSphere(eye, 0.2f, solid).Length == 0, $"The camera at {eye} is inside a wall.");
-            Assert.False(Casts.Line(camera.targetPosition, eye, solid), $"A wall stands between the camera at {eye} and the pilot.");
+            _session.Frame();
+            AssertCameraClear();
+            Vector3 eye = Config.MyCamera!.Owner.Position;
+            Assert.True(Vector3.Distance(eye, Config.MyCamera.targetPosition) > 1.5f, $"The camera at {eye} looks out of his head.");
         }
     }
 
@@ -214,6 +225,15 @@ public sealed class OnFootTests : IDisposable
         _session.RunUntil(() => _session.Shows("Your car has crashed"), 6f);
         Assert.False(pilot.ragdoll.isAlive);
         Assert.True(pilot.ragdoll.Hips.IsPresent());
+    }
+
+    private static void AssertCameraClear()
+    {
+        var solid = Layers.Mask(Layers.Default, Layers.Roads, Layers.LargeObjects, Layers.MediumObjects);
+        CameraMove camera = Config.MyCamera!;
+        Vector3 eye = camera.Owner.Position;
+        Assert.True(Casts.OverlapSphere(eye, 0.2f, solid).Length == 0, $"The camera at {eye} is inside a wall.");
+        Assert.False(Casts.Line(camera.targetPosition, eye, solid), $"A wall stands between the camera at {eye} and the pilot.");
     }
 
     /// <summary>Standing still, his ankles are their own height above the ground or paving under them.</summary>

@@ -266,7 +266,7 @@ internal static class AirportBuildings
                 site.Shell.Append(meshes.Wheel);
         }
 
-        site.Solid(Vector3.Zero, new Vector3(car.Width, 1.3f, car.Length));
+        site.Solid(Vector3.Zero, new Vector3(car.Width, car.Roof, car.Length));
     }
 
     private static void FuelTruck(Site site)

@@ -17,6 +17,16 @@ public sealed partial class CameraMove
     private const float PullBackShare = 0.3f;
     private const float Clearance = 0.35f;
 
+    /// <summary>
+    /// Nearer than this to the point it looks at, the camera would look out of the pilot's head or the car's cabin, so with
+    /// a wall close behind it rises over him and looks down.
+    /// </summary>
+    private const float LeastRoom = 1.8f;
+
+    /// <summary>How far toward straight up the camera may rise from behind, and how quickly it comes back down, per second.</summary>
+    private const float MostLift = 0.8f;
+    private const float LiftRate = 1.5f;
+
     /// <summary>How far above a water surface the camera stays, and from how high above it the surface is looked for.</summary>
     private const float WaterClearance = 0.6f;
     private const float WaterSearch = 30f;
@@ -33,6 +43,7 @@ public sealed partial class CameraMove
 
     private Vector3 backwardUp = Vector3.Back;
     private Vector3 velocity;
+    private float lift;
 
     /// <summary>Works out <see cref="targetPosition"/> and <see cref="normalCam"/> for one fixed step.</summary>
     public void cameraClassicCalcul()
@@ -49,6 +60,8 @@ public sealed partial class CameraMove
         normalCam = targetPosition + direction * (distance + currentDist);
         if (isPlayerTransition <= 0f && Config.PlayerControl != Config.PlayerControlEnum.Airplane)
             KeepClear(direction);
+        else
+            lift = 0f;
         KeepAboveWater();
     }
 
@@ -107,13 +120,59 @@ public sealed partial class CameraMove
             normalCam.Y = MathF.Max(normalCam.Y, surface.Point.Y + WaterClearance);
     }
 
+    /// <summary>
+    /// Pulls the camera in front of whatever stands between it and the subject, rising over him when that leaves too little
+    /// room. It rises at once and settles back slowly, so that it neither looks out of him nor bobs at a wall's end.
+    /// </summary>
     private void KeepClear(Vector3 direction)
     {
-        if (!Casts.Sphere(targetPosition, Clearance, direction, out RayHit hit, goalDistance, layerMask))
+        // The least rise that leaves room enough, or under a roof the one that leaves the most.
+        float wanted = 0f, room = RoomAlong(direction);
+        (float Lift, float Room) best = (wanted, room);
+        while (room < LeastRoom && wanted < MostLift)
+        {
+            wanted += MostLift / 4f;
+            room = RoomAlong(Raised(direction, wanted));
+            if (room > best.Room)
+                best = (wanted, room);
+        }
+
+        if (room < LeastRoom)
+            (wanted, room) = best;
+        if (wanted >= lift)
+            lift = wanted;
+        else
+        {
+            lift = Maths.MoveTowards(lift, wanted, LiftRate * Step);
+            room = RoomAlong(Raised(direction, lift));
+        }
+
+        if (room >= goalDistance && lift == 0f)
             return;
-        if (hit.Collider.Owner.Layer == Layers.Vehicles && hit.Collider.Body is { IsKinematic: false })
-            return;
-        distance = hit.Distance;
-        normalCam = targetPosition + direction * distance;
+        if (room < goalDistance)
+            distance = room;
+        normalCam = targetPosition + Raised(direction, lift) * distance;
+    }
+
+    private static Vector3 Raised(Vector3 direction, float share) => Vector3.Lerp(direction, Vector3.Up, share).Normalized;
+
+    /// <summary>
+    /// How far the camera can stand from the subject along a direction. A moving vehicle does not count. On foot the vehicles
+    /// he has taken or is about to take count as well; from the car they would hide what stands behind it.
+    /// </summary>
+    private float RoomAlong(Vector3 direction)
+    {
+        int mask = Config.PlayerControl == Config.PlayerControlEnum.Character ? layerMask | Layers.Mask(Layers.PlayerVehicle) : layerMask;
+        float room = goalDistance;
+        if (Casts.Sphere(targetPosition, Clearance, direction, out RayHit hit, goalDistance, mask) && Blocks(hit))
+            room = hit.Distance;
+
+        // A sphere that starts against a wall does not see it, and a ray does.
+        if (Casts.Ray(targetPosition, direction, out hit, room + Clearance, mask) && Blocks(hit))
+            room = MathF.Max(hit.Distance - Clearance, 0f);
+        return room;
+
+        static bool Blocks(in RayHit hit) =>
+            hit.Collider.Owner.Layer is not (Layers.Vehicles or Layers.PlayerVehicle) || hit.Collider.Body is not { IsKinematic: false };
     }
 }
