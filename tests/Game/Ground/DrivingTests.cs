@@ -67,8 +67,9 @@ public sealed class DrivingTests : IDisposable
         float fastest = 0f;
         for (int ram = 0; ram < 8 && !parts.Any(part => part.isDestroyed); ram++)
         {
-            Vector2 runUp = track.At(-20f, track.ApronStart + 140f).XZ;
-            new RobotDriver(car, [car.Owner.Position.XZ, runUp]).Drive(Game);
+            // Up to the start of the run from further out, so as to come to it already heading for the wall.
+            Vector2 runUp = track.At(-20f, track.ApronStart + 140f).XZ, farOut = track.At(-80f, track.ApronStart + 140f).XZ;
+            new RobotDriver(car, [car.Owner.Position.XZ, farOut, runUp]).Drive(Game);
             Game.SetKey(Key.Space, true);
             float top = 0f;
             Game.RunUntil(() =>

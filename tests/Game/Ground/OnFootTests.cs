@@ -166,23 +166,31 @@ public sealed class OnFootTests : IDisposable
         }
     }
 
-    [Fact]
-    public void WithHisBackToAWallTheCameraRisesOverHimRatherThanIntoHimOrTheWall()
+    [Theory]
+    [InlineData(162f, 3f, Key.Left)] // the pit garages, low enough to look over
+    [InlineData(32f, 1f, Key.Left)] // the front of the hangar, too high for that
+    [InlineData(32f, 1f, Key.Down)]
+    public void WithHisBackToAWallTheCameraDodgesRatherThanLookOutOfHimOrTheWall(float alongApron, float wallBehindApron, Key turn)
     {
         Airport track = Airports.Track;
-        float along = track.ApronStart + 162f, wall = Airport.ApronFar + 3f;
+        float along = track.ApronStart + alongApron, wall = Airport.ApronFar + wallBehindApron;
         _walker.WalkTo(track.At(wall - 1f, along), seconds: 120f);
         float pressing = 0f;
         _walker.WalkTowards(track.At(wall + 1f, along + 2f), until: () => (pressing += _session.FrameSeconds) > 1.5f);
 
         // He turns from the wall, and the camera swings round behind him, toward it.
-        _session.Press(Key.Left, 0.7f);
+        float held = turn == Key.Left ? 0.7f : 0.4f;
+        _session.SetKey(turn, true);
         for (int frame = 0; frame < 250; frame++)
         {
+            if ((held -= _session.FrameSeconds) < 0f)
+                _session.SetKey(turn, false);
             _session.Frame();
             AssertCameraClear();
-            Vector3 eye = Config.MyCamera!.Owner.Position;
-            Assert.True(Vector3.Distance(eye, Config.MyCamera.targetPosition) > 1.5f, $"The camera at {eye} looks out of his head.");
+            CameraMove camera = Config.MyCamera!;
+            float away = Vector3.Distance(camera.Owner.Position, camera.targetPosition);
+            Assert.True(away > 1.5f, $"The camera at {camera.Owner.Position} looks out of his head.");
+            Assert.True(camera.thisCam.NearPlane < away - 0.5f, $"The camera {away:F1} m away draws from {camera.thisCam.NearPlane} m on.");
         }
     }
 

@@ -19,13 +19,28 @@ public sealed partial class CameraMove
 
     /// <summary>
     /// Nearer than this to the point it looks at, the camera would look out of the pilot's head or the car's cabin, so with
-    /// a wall close behind it rises over him and looks down.
+    /// a wall close behind it dodges: it rises over him, or failing that swings round to look along the wall.
     /// </summary>
     private const float LeastRoom = 1.8f;
 
-    /// <summary>How far toward straight up the camera may rise from behind, and how quickly it comes back down, per second.</summary>
-    private const float MostLift = 0.8f;
+    /// <summary>How far in front of the point followed its near side may be, and the nearest the camera ever draws, in metres.</summary>
+    private const float NearSideOfSubject = 2.6f;
+    private const float LeastNearPlane = 0.25f;
+
+    /// <summary>The pilot's height, and how near his middle line the camera would be inside him, in metres.</summary>
+    private const float PilotHeight = 1.85f;
+    private const float InsidePilot = 0.55f;
+
+    /// <summary>How quickly a dodge eases back: the share of the rise, and the degrees of the swing, per second.</summary>
     private const float LiftRate = 1.5f;
+    private const float SwingRate = 90f;
+
+    /// <summary>
+    /// The dodges in the order they are tried: the share of the way to straight up, and the swing in degrees. A driver is only
+    /// ever looked at from behind, where the road is.
+    /// </summary>
+    private static readonly (float Lift, float Swing)[] Dodges =
+        [(0f, 0f), (0.25f, 0f), (0.5f, 0f), (0.8f, 0f), (0.3f, 100f), (0.3f, -100f)];
 
     /// <summary>How far above a water surface the camera stays, and from how high above it the surface is looked for.</summary>
     private const float WaterClearance = 0.6f;
@@ -43,7 +58,8 @@ public sealed partial class CameraMove
 
     private Vector3 backwardUp = Vector3.Back;
     private Vector3 velocity;
-    private float lift;
+    private (float Lift, float Swing) dodge;
+    private float followNearPlane = 2f;
 
     /// <summary>Works out <see cref="targetPosition"/> and <see cref="normalCam"/> for one fixed step.</summary>
     public void cameraClassicCalcul()
@@ -61,7 +77,7 @@ public sealed partial class CameraMove
         if (isPlayerTransition <= 0f && Config.PlayerControl != Config.PlayerControlEnum.Airplane)
             KeepClear(direction);
         else
-            lift = 0f;
+            dodge = default;
         KeepAboveWater();
     }
 
@@ -72,6 +88,20 @@ public sealed partial class CameraMove
         cameraClassicCalcul();
         Owner.Position = normalCam;
         Owner.LookAt(targetPosition);
+
+        // Pulled in close, the camera draws nearer to itself, or it would cut away the near side of what it follows.
+        thisCam.NearPlane = Math.Clamp(Vector3.Distance(normalCam, targetPosition) - NearSideOfSubject, LeastNearPlane, followNearPlane);
+        HidePilotIfInside();
+    }
+
+    /// <summary>In a corner with no room for the camera anywhere, it would look out of the pilot; he is not drawn then.</summary>
+    private void HidePilotIfInside()
+    {
+        if (Config.MyCharacter.IfPresent() is not { } pilot)
+            return;
+        Vector3 fromFeet = Owner.Position - pilot.Owner.Position;
+        Vector3 fromMiddleLine = fromFeet with { Y = fromFeet.Y - Math.Clamp(fromFeet.Y, 0f, PilotHeight) };
+        pilot.IsDrawn = Config.PlayerControl != Config.PlayerControlEnum.Character || fromMiddleLine.Length() > InsidePilot;
     }
 
     private void SpringBack()
@@ -126,35 +156,58 @@ public sealed partial class CameraMove
     /// </summary>
     private void KeepClear(Vector3 direction)
     {
-        // The least rise that leaves room enough, or under a roof the one that leaves the most.
-        float wanted = 0f, room = RoomAlong(direction);
-        (float Lift, float Room) best = (wanted, room);
-        while (room < LeastRoom && wanted < MostLift)
+        (float Lift, float Swing) wanted = FreestDodge(direction, out float room);
+
+        // Toward the dodge wanted while that keeps room enough, or else held while it keeps it, so that the camera never
+        // sweeps through the wall or the pilot on its way; only then straight to the dodge wanted.
+        if (dodge != wanted)
         {
-            wanted += MostLift / 4f;
-            room = RoomAlong(Raised(direction, wanted));
-            if (room > best.Room)
-                best = (wanted, room);
+            float enough = MathF.Min(room, LeastRoom);
+            (float Lift, float Swing) eased = (Maths.MoveTowards(dodge.Lift, wanted.Lift, LiftRate * Step),
+                Maths.MoveTowards(dodge.Swing, wanted.Swing, SwingRate * Step));
+            float easedRoom = RoomAlong(Dodged(direction, eased));
+            if (easedRoom >= enough)
+                (dodge, room) = (eased, easedRoom);
+            else
+            {
+                float heldRoom = RoomAlong(Dodged(direction, dodge));
+                if (heldRoom >= enough)
+                    room = heldRoom;
+                else
+                    dodge = wanted;
+            }
         }
 
-        if (room < LeastRoom)
-            (wanted, room) = best;
-        if (wanted >= lift)
-            lift = wanted;
-        else
-        {
-            lift = Maths.MoveTowards(lift, wanted, LiftRate * Step);
-            room = RoomAlong(Raised(direction, lift));
-        }
-
-        if (room >= goalDistance && lift == 0f)
+        if (room >= goalDistance && dodge == default)
             return;
         if (room < goalDistance)
             distance = room;
-        normalCam = targetPosition + Raised(direction, lift) * distance;
+        normalCam = targetPosition + Dodged(direction, dodge) * distance;
     }
 
-    private static Vector3 Raised(Vector3 direction, float share) => Vector3.Lerp(direction, Vector3.Up, share).Normalized;
+    /// <summary>The first dodge that leaves room enough, or, in a corner, the one that leaves the most.</summary>
+    private (float Lift, float Swing) FreestDodge(Vector3 direction, out float room)
+    {
+        (float Lift, float Swing) best = default;
+        float most = -1f;
+        bool onFoot = Config.PlayerControl == Config.PlayerControlEnum.Character;
+        foreach ((float Lift, float Swing) candidate in Dodges)
+        {
+            if (candidate.Swing != 0f && !onFoot)
+                continue;
+            room = RoomAlong(Dodged(direction, candidate));
+            if (room >= LeastRoom)
+                return candidate;
+            if (room > most)
+                (best, most) = (candidate, room);
+        }
+
+        room = most;
+        return best;
+    }
+
+    private static Vector3 Dodged(Vector3 direction, (float Lift, float Swing) dodge) =>
+        Vector3.Lerp(Quaternion.FromEuler(0f, dodge.Swing, 0f) * direction, Vector3.Up, dodge.Lift).Normalized;
 
     /// <summary>
     /// How far the camera can stand from the subject along a direction. A moving vehicle does not count. On foot the vehicles

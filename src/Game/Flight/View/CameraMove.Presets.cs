@@ -38,7 +38,7 @@ public sealed partial class CameraMove
     public void ChangeFocusCam(Config.PlayerControlEnum controller, bool init)
     {
         currentCameraPosition = FollowView;
-        thisCam.NearPlane = controller == Config.PlayerControlEnum.Ragdoll ? RagdollNearPlane : FollowNearPlane;
+        thisCam.NearPlane = followNearPlane = controller == Config.PlayerControlEnum.Ragdoll ? RagdollNearPlane : FollowNearPlane;
         TakePreset(controller);
         if (!init)
         {

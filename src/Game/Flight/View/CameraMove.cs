@@ -49,6 +49,8 @@ public sealed partial class CameraMove : Component
         cameraChangeSpeed = ViewChangeSeconds;
         isPlayerTransition = state == FollowView ? ViewChangeSeconds : 0f;
         thisCam.NearPlane = state switch { 1 => 0.25f, 2 => 0.5f, _ => 3f };
+        if (state == FollowView)
+            followNearPlane = thisCam.NearPlane;
     }
 
     /// <summary>Adds to the look offset, in a car or an aircraft.</summary>

@@ -50,6 +50,22 @@ public sealed partial class Character : Component
 
     public SceneObject Model => animator.Owner;
 
+    /// <summary>Whether his model is drawn. The camera hides him when it comes so close that it would look out of him.</summary>
+    public bool IsDrawn
+    {
+        get => isDrawn;
+        set
+        {
+            if (value == isDrawn)
+                return;
+            isDrawn = value;
+            foreach (MeshRenderer part in ragdoll.allM)
+                part.Enabled = value;
+        }
+    }
+
+    private bool isDrawn = true;
+
     public void InputPadX(float x)
     {
         Curve response = Config.MyControlSetting.IfPresent()?.TURN_ATTENUATION ?? Curve.Linear;

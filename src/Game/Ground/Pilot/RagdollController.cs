@@ -26,6 +26,7 @@ public sealed class RagdollController : Component
             return;
 
         isAlive = false;
+        character.IsDrawn = true;
         Vector3 velocity = StartingVelocity(force);
         character.interaction.PassThroughVehicles(true);
         character.Unseat();
