@@ -27,8 +27,7 @@ public sealed partial class CameraMove
     private const float NearSideOfSubject = 2.6f;
     private const float LeastNearPlane = 0.25f;
 
-    /// <summary>The pilot's height, and how near his middle line the camera would be inside him, in metres.</summary>
-    private const float PilotHeight = 1.85f;
+    /// <summary>How near the line from his feet to the point followed the camera would be inside the pilot, in metres.</summary>
     private const float InsidePilot = 0.55f;
 
     /// <summary>How quickly a dodge eases back: the share of the rise, and the degrees of the swing, per second.</summary>
@@ -59,7 +58,7 @@ public sealed partial class CameraMove
     private Vector3 backwardUp = Vector3.Back;
     private Vector3 velocity;
     private (float Lift, float Swing) dodge;
-    private float followNearPlane = 2f;
+    private float followNearPlane = FollowNearPlane;
 
     /// <summary>Works out <see cref="targetPosition"/> and <see cref="normalCam"/> for one fixed step.</summary>
     public void cameraClassicCalcul()
@@ -100,7 +99,8 @@ public sealed partial class CameraMove
         if (Config.MyCharacter.IfPresent() is not { } pilot)
             return;
         Vector3 fromFeet = Owner.Position - pilot.Owner.Position;
-        Vector3 fromMiddleLine = fromFeet with { Y = fromFeet.Y - Math.Clamp(fromFeet.Y, 0f, PilotHeight) };
+        float height = targetPosition.Y - pilot.Owner.Position.Y;
+        Vector3 fromMiddleLine = fromFeet with { Y = fromFeet.Y - Math.Clamp(fromFeet.Y, 0f, MathF.Max(height, 0f)) };
         pilot.IsDrawn = Config.PlayerControl != Config.PlayerControlEnum.Character || fromMiddleLine.Length() > InsidePilot;
     }
 
@@ -151,8 +151,7 @@ public sealed partial class CameraMove
     }
 
     /// <summary>
-    /// Pulls the camera in front of whatever stands between it and the subject, rising over him when that leaves too little
-    /// room. It rises at once and settles back slowly, so that it neither looks out of him nor bobs at a wall's end.
+    /// Pulls the camera in front of whatever stands between it and the subject, and dodges when that leaves too little room.
     /// </summary>
     private void KeepClear(Vector3 direction)
     {
