@@ -61,6 +61,8 @@ internal static class Buildings
             float height = width * 0.36f;
             site.Shell.Extrude(Arch(1f, -length / 2f), Vector3.Forward * length, color);
             site.Shell.Extrude(Arch(0.8f, length / 2f), Vector3.Forward * 0.3f, Palette.Charcoal);
+            // Two solids under the arch: one nearly as wide as its foot, where a pilot walks along it, and one as high.
+            site.Solid(Vector3.Zero, new Vector3(width * 0.97f, height * 0.25f, length));
             site.Solid(Vector3.Zero, new Vector3(width * 0.9f, height * 0.85f, length));
 
             Vector3[] Arch(float scale, float z) => [.. Enumerable.Range(0, 9).Select(i =>
